@@ -1,0 +1,41 @@
+using System.Reflection;
+
+namespace Overreach.Engine.Content;
+
+/// <summary>The types that content may name: by their own name, with as much of the namespace as tells twins apart.</summary>
+sealed class TypeCatalogue(IEnumerable<Assembly> assemblies)
+{
+    readonly ILookup<string, Type> _byName = assemblies
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => !type.ContainsGenericParameters)
+        .ToLookup(type => type.Name);
+
+    public Type Find(string name, Type kind, Node at)
+    {
+        var found = _byName[name[(name.LastIndexOf('.') + 1)..]]
+            .Where(type => type.IsAssignableTo(kind) && FullName(type).EndsWith($".{name}", StringComparison.Ordinal))
+            .ToList();
+        return found switch
+        {
+            [var only] => only,
+            [] => throw at.Fault($"unknown type \"{name}\", expected a kind of {kind.Name}"),
+            _ => throw at.Fault(
+                $"\"{name}\" is ambiguous, expected one of {string.Join(", ", found.Select(FullName))}"
+            ),
+        };
+    }
+
+    public static object Make(Type type, Node at)
+    {
+        try
+        {
+            return Activator.CreateInstance(type, nonPublic: true)!;
+        }
+        catch (MemberAccessException)
+        {
+            throw at.Fault($"a {type.Name} cannot be made from a map, expected a type: that can or another notation");
+        }
+    }
+
+    static string FullName(Type type) => type.FullName!.Replace('+', '.');
+}

@@ -1,0 +1,46 @@
+using Overreach.Engine.Scenes;
+
+namespace Overreach.Engine.Hosting;
+
+/// <summary>The order of a frame, the same under every host.</summary>
+public static class GameLoop
+{
+    public static void Frame(float realSeconds)
+    {
+        SceneDirector.ApplyChanges();
+        int physicsSteps = Time.BeginFrame(realSeconds);
+        Schedule.StartNewcomers();
+
+        // Input
+
+        for (int i = 0; i < physicsSteps; i++)
+            PhysicsStep();
+
+        Schedule.Run(Callback.OnFrame);
+        Routine.ResumeAll(ResumePoint.Frame);
+        DelayedCalls.RunDue();
+
+        // Tweens and animation
+
+        Schedule.Run(Callback.OnAfterFrame);
+
+        // Limb solvers
+
+        Routine.ResumeAll(ResumePoint.EndOfFrame);
+        Graveyard.Empty();
+
+        // Layout
+
+        // Draw list
+
+        // Sound and the save
+    }
+
+    static void PhysicsStep()
+    {
+        Time.InPhysicsStep = true;
+        Schedule.Run(Callback.OnPhysicsStep);
+        Routine.ResumeAll(ResumePoint.PhysicsStep);
+        Time.InPhysicsStep = false;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Overreach.Engine.Scenes;
+
+/// <summary>A procedure that waits across frames, written as an iterator of <see cref="Wait"/>s.</summary>
+public sealed class Routine
+{
+    static readonly ComponentList<Routine> Running = new();
+
+    readonly Component _owner;
+    readonly IEnumerator<Wait> _steps;
+    readonly int _deactivations;
+    Wait _wait;
+    int _waitingSinceFrame;
+    bool _ended;
+
+    Routine(Component owner, IEnumerator<Wait> steps) =>
+        (_owner, _steps, _deactivations) = (owner, steps, owner.SceneObject.Deactivations);
+
+    public bool IsRunning =>
+        !_ended
+        && !_owner.IsDestroyed
+        && _owner.SceneObject.ActiveInHierarchy
+        && _owner.SceneObject.Deactivations == _deactivations;
+
+    public void Stop()
+    {
+        _ended = true;
+        Running.Remove(this);
+    }
+
+    internal static Routine Start(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        Running.Add(routine);
+        routine.Resume(ResumePoint.Frame, first: true);
+        return routine;
+    }
+
+    internal static void StopAll(Component owner)
+    {
+        foreach (var routine in Running)
+        {
+            if (routine._owner == owner)
+                routine.Stop();
+        }
+    }
+
+    internal static void ResumeAll(ResumePoint point)
+    {
+        foreach (var routine in Running)
+            routine.Resume(point, first: false);
+    }
+
+    void Resume(ResumePoint point, bool first)
+    {
+        try
+        {
+            if (IsRunning && !first && !IsDue(point))
+                return;
+            if (IsRunning && _steps.MoveNext())
+                (_wait, _waitingSinceFrame) = (_steps.Current, Time.FrameCount);
+            else
+                Stop();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Fault(_owner, exception);
+        }
+    }
+
+    bool IsDue(ResumePoint point) =>
+        _wait.Point == point && (point != ResumePoint.Frame || Time.FrameCount > _waitingSinceFrame) && _wait.IsOver;
+}

@@ -1,0 +1,70 @@
+using System.Reflection;
+
+namespace Overreach.Engine.Scenes;
+
+/// <summary>The life-cycle methods of a component, by name.</summary>
+enum Callback
+{
+    OnCreated,
+    OnEnabled,
+    OnStart,
+    OnPhysicsStep,
+    OnFrame,
+    OnAfterFrame,
+    OnDisabled,
+    OnDestroyed,
+}
+
+/// <summary>Who is called in each phase of a frame: the live components that override it, in order of enabling.</summary>
+static class Schedule
+{
+    static readonly Dictionary<Callback, ComponentList<Component>> Rolls = [];
+
+    [Lasting]
+    static readonly Dictionary<Type, Callback[]> PhasesByType = [];
+
+    public static void Set(Component component, bool live)
+    {
+        foreach (var phase in PhasesOf(component.GetType()))
+        {
+            if (!live)
+                Roll(phase).Remove(component);
+            else if (phase != Callback.OnStart || !component.Started)
+                Roll(phase).Add(component);
+        }
+    }
+
+    public static void Run(Callback phase)
+    {
+        StartNewcomers();
+        foreach (var component in Roll(phase))
+            component.Run(phase);
+    }
+
+    public static void StartNewcomers()
+    {
+        var waiting = Roll(Callback.OnStart);
+        while (waiting.Count > 0)
+        {
+            foreach (var component in waiting)
+            {
+                waiting.Remove(component);
+                component.Started = true;
+                component.Run(Callback.OnStart);
+            }
+        }
+    }
+
+    static ComponentList<Component> Roll(Callback phase) =>
+        Rolls.TryGetValue(phase, out var roll) ? roll : Rolls[phase] = new();
+
+    static Callback[] PhasesOf(Type type) =>
+        PhasesByType.TryGetValue(type, out var phases) ? phases : PhasesByType[type] = Overridden(type);
+
+    static Callback[] Overridden(Type type)
+    {
+        Callback[] phases = [Callback.OnStart, Callback.OnPhysicsStep, Callback.OnFrame, Callback.OnAfterFrame];
+        const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        return Array.FindAll(phases, phase => type.GetMethod($"{phase}", any, [])!.DeclaringType != typeof(Component));
+    }
+}

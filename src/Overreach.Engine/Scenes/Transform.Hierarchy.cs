@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Overreach.Engine.Scenes;
+
+public sealed partial class Transform
+{
+    readonly List<Transform> _children = [];
+
+    public Transform? Parent { get; private set; }
+    public Transform Root => Parent?.Root ?? this;
+
+    /// <summary>A live view: take <c>ToArray()</c> to move children while walking them, or to walk them in a routine.</summary>
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
+    public int ChildCount => _children.Count;
+
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?._children is not { } siblings)
+                return;
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+        }
+    }
+
+    public Transform GetChild(int index) => _children[index];
+
+    /// <summary>A child by name or a descendant by path ("Icon/Image"), active or not.</summary>
+    public Transform? Find(ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in _children)
+        {
+            if (name.SequenceEqual(child.SceneObject.Name))
+                return slash < 0 ? child : child.Find(path[(slash + 1)..]);
+        }
+        return null;
+    }
+
+    /// <summary>True for the transform itself too.</summary>
+    public bool IsUnder(Transform ancestor) => ReferenceEquals(this, ancestor) || Parent?.IsUnder(ancestor) == true;
+
+    /// <summary>Makes this the last child of a parent, or with none a root of its scene.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        if (parent is { IsDestroyed: true })
+            parent = null;
+        bool alreadyThere = ReferenceEquals(parent, Parent) && (parent is not null || SceneObject.RootOf is not null);
+        if (IsDestroyed || alreadyThere)
+            return;
+        if (parent?.IsUnder(this) == true)
+            throw new InvalidOperationException($"{this} cannot hang under its own descendant {parent}");
+
+        var (position, rotation, scale) = (Position, Rotation, LossyScale);
+        // What leaves a lasting parent belongs to the running scene again, and goes with it.
+        var scene = SceneObject.Scene is { } own && own != SceneDirector.Lasting ? own : SceneDirector.Active;
+        LeaveParent();
+        Parent = parent;
+        parent?._children.Add(this);
+        SceneObject.MakeRootOf(parent is null ? scene : null);
+        MarkStale();
+        if (keepWorldPose)
+            TakeWorldPose(position, rotation, scale);
+        SceneObject.RefreshActivity();
+    }
+
+    internal void LeaveParent()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    void TakeWorldPose(Vector2 position, float rotation, Vector2 scale)
+    {
+        var above = Parent?.LossyScale ?? Vector2.One;
+        if (above.X != 0 && above.Y != 0)
+            LocalScale = scale / above;
+        Position = position;
+        Rotation = rotation;
+    }
+}
