@@ -1,4 +1,5 @@
 using Overreach.Engine.Content;
+using Overreach.Engine.Drawing;
 using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Hosting;
@@ -34,5 +35,5 @@ public sealed class Launch : IDisposable
         _logFile?.Dispose();
     }
 
-    static Dictionary<string, Importer> Importers() => [];
+    static Dictionary<string, Importer> Importers() => new() { [".svg"] = Sprite.Import };
 }

@@ -1,0 +1,67 @@
+namespace Overreach.Engine.Drawing;
+
+/// <summary>What is baked of a picture. All but the picture itself are white, to be tinted by a material.</summary>
+enum StampKind
+{
+    Picture,
+
+    /// <summary>The picture with its origin on a pixel corner and no stretching, so that it can be copied pixel for pixel.</summary>
+    Glyph,
+    Silhouette,
+    OuterOutline,
+    InnerOutline,
+    Halo,
+}
+
+/// <summary>One rendering of a picture.</summary>
+/// <param name="Scale">Pixels per unit of the picture.</param>
+/// <param name="Thickness">Of an outline or halo, in pixels.</param>
+readonly record struct StampKey(Picture Picture, StampKind Kind, float Scale, int Thickness = 0);
+
+/// <summary>A rendering of a picture and its place in the atlas.</summary>
+sealed class Stamp
+{
+    public Stamp(StampKey key)
+    {
+        Key = key;
+        Bounds area = key.Picture.Area;
+        if (key.Kind == StampKind.Glyph)
+        {
+            area = new Bounds(
+                (Vector2.Round(area.Min * key.Scale) - Vector2.One) / key.Scale,
+                (Vector2.Round(area.Max * key.Scale) + Vector2.One) / key.Scale
+            );
+        }
+        Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * key.Scale));
+        int margin = key.Kind is StampKind.OuterOutline or StampKind.Halo ? key.Thickness + 1 : 0;
+        Margin = area.Size / pixels * margin;
+        Area = new Bounds(area.Min - Margin, area.Max + Margin);
+        Width = (int)pixels.X + 2 * margin;
+        Height = (int)pixels.Y + 2 * margin;
+    }
+
+    public StampKey Key { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>What it covers, in the picture's units.</summary>
+    public Bounds Area { get; }
+
+    /// <summary>How far it reaches past the picture on each side, in the picture's units.</summary>
+    public Vector2 Margin { get; }
+
+    public Texture Page { get; set; } = null!;
+
+    /// <summary>Its pixels on the page, with the gutter around them.</summary>
+    public PixelRect Place { get; set; }
+
+    /// <summary>Where a point of the picture is on the page.</summary>
+    public Vector2 Uv(Vector2 point)
+    {
+        Vector2 share = (point - Area.Min) / Area.Size;
+        return new Vector2(
+            (Place.X + Atlas.Gutter + share.X * Width) / Page.Width,
+            (Place.Y + Atlas.Gutter + (1 - share.Y) * Height) / Page.Height
+        );
+    }
+}

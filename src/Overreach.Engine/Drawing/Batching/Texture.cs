@@ -1,0 +1,35 @@
+namespace Overreach.Engine.Drawing;
+
+/// <summary>Stands for an image that the host keeps: a page of the atlas, or a layer that is drawn into.</summary>
+public sealed class Texture(int width, int height, bool isLayer = false)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public bool IsLayer { get; } = isLayer;
+
+    /// <summary>The host's own name for it, 0 until the host has made it.</summary>
+    public nint Handle { get; set; }
+}
+
+/// <summary>Where an atlas sends its pixels.</summary>
+public interface ITextureStore
+{
+    /// <summary>Writes rows of premultiplied RGBA bytes, top row first.</summary>
+    void Write(Texture texture, PixelRect place, nint pixels, int bytesPerRow);
+
+    void Release(Texture texture);
+}
+
+/// <summary>A rectangle of pixels, counted from the top left.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height);
+
+/// <summary>A corner as the host draws it: pixels from the top left, a premultiplied colour, a place in the texture.</summary>
+public readonly record struct PixelVertex(Vector2 Position, Vector4 Color, Vector2 Uv);
+
+/// <summary>A run of triangles that the host draws in one call. Its indices count from its first vertex.</summary>
+/// <param name="Target">The layer it is drawn into, or none for the screen.</param>
+public record struct Batch(Texture Texture, Texture? Target, PixelRect? Clip, int FirstVertex, int FirstIndex)
+{
+    public int VertexCount { get; set; }
+    public int IndexCount { get; set; }
+}

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace Overreach.Engine.Drawing;
+
+/// <summary>Turns the scene into a draw list: the main camera, its lights, its overlays, then the screens.</summary>
+public sealed class Compositor
+{
+    static readonly Color NoCamera = new(0.106f, 0.086f, 0.149f, 1);
+
+    readonly List<DrawOrder> _sorted = [];
+
+    public DrawList List { get; } = new();
+
+    /// <summary>Fills <see cref="List"/> with the present frame, for a picture of the given size in pixels.</summary>
+    public void Compose(int width, int height)
+    {
+        Camera? main = Camera.Main;
+        List.Begin(width, height, main?.Background ?? NoCamera);
+        Sort();
+        if (main is not null)
+            DrawWorld(main);
+        List.Look(Screen.Area);
+        foreach (DrawOrder entry in _sorted)
+        {
+            if (entry.Renderer.InScreenSpace)
+                Draw(entry.Renderer);
+        }
+    }
+
+    void Sort()
+    {
+        _sorted.Clear();
+        foreach (Renderer renderer in Renderer.All)
+            _sorted.Add(DrawOrder.Of(renderer));
+        CollectionsMarshal.AsSpan(_sorted).Sort();
+    }
+
+    void DrawWorld(Camera main)
+    {
+        Camera? swirler = FindSwirler(main);
+        if (swirler is not null)
+            List.BeginScreenFlow();
+        DrawCamera(main);
+        List.Lights(Light.All);
+        foreach (Camera overlay in main.Stack)
+        {
+            if (ReferenceEquals(overlay, swirler))
+                List.EndScreenFlow();
+            if (IsOn(overlay))
+                DrawCamera(overlay);
+        }
+    }
+
+    static Camera? FindSwirler(Camera main)
+    {
+        foreach (Camera overlay in main.Stack)
+        {
+            if (IsOn(overlay) && overlay.ShowsScreenFlow && ScreenFlow.Angle != 0)
+                return overlay;
+        }
+        return null;
+    }
+
+    static bool IsOn(Camera overlay) => overlay != null && overlay.IsActiveAndEnabled;
+
+    void DrawCamera(Camera camera)
+    {
+        List.Look(camera.View);
+        foreach (DrawOrder entry in _sorted)
+        {
+            if (!entry.Renderer.InScreenSpace && camera.CullingMask.Contains(entry.Renderer.SceneObject.Layer))
+                Draw(entry.Renderer);
+        }
+    }
+
+    void Draw(Renderer renderer)
+    {
+        try
+        {
+            renderer.Draw(List);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(renderer, fault);
+        }
+        List.DropClips();
+    }
+}

@@ -1,0 +1,35 @@
+using Overreach.Engine.Scenes;
+
+namespace Overreach.Engine.Drawing;
+
+/// <summary>A component that puts something in the picture while it is enabled.</summary>
+public abstract class Renderer : Component
+{
+    internal static readonly ComponentList<Renderer> All = new();
+
+    /// <summary>Higher is in front; among equals, the one made later.</summary>
+    public int SortingOrder;
+
+    /// <summary>The material in use. Changing its properties changes everything that shares it.</summary>
+    public Material? SharedMaterial;
+
+    /// <summary>This renderer's own material, copied from the shared one when first asked for.</summary>
+    public Material Material
+    {
+        get => SharedMaterial = Material.OwnedBy(this, SharedMaterial);
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>The part of the world that it covers.</summary>
+    public virtual Bounds Bounds => new Bounds(Transform.Position, Transform.Position);
+
+    /// <summary>Whether it draws in screen points, over all cameras, and not in the world.</summary>
+    public virtual bool InScreenSpace => false;
+
+    /// <summary>Called only for frames that someone looks at, so nothing that matters to play may happen here.</summary>
+    public abstract void Draw(DrawList list);
+
+    protected override void OnEnabled() => All.Add(this);
+
+    protected override void OnDisabled() => All.Remove(this);
+}
