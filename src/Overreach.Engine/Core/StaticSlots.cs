@@ -60,7 +60,11 @@ public static class StaticSlots
 
     static bool RememberInside(object? value)
     {
-        if (value is null or string or ValueType or Delegate or MemberInfo || !Seen.Add(value))
+        if (
+            value is null or string or Delegate or MemberInfo or Enum
+            || value.GetType().IsPrimitive
+            || !Seen.Add(value)
+        )
             return true;
         if (value is Array array)
         {
@@ -68,14 +72,19 @@ public static class StaticSlots
             return true;
         }
         var type = value.GetType();
-        if (!Assemblies.Contains(type.Assembly) && value is not StringBuilder && !IsPlainCollection(type))
+        if (
+            !Assemblies.Contains(type.Assembly)
+            && value is not (StringBuilder or ValueType)
+            && !IsPlainCollection(type)
+        )
             return false;
         for (var level = type; level is not null; level = level.BaseType)
         {
             foreach (var field in level.GetFields(Declared | BindingFlags.Instance))
             {
                 object? first = field.GetValue(value);
-                Undo.Add(() => field.SetValue(value, first));
+                if (value is not ValueType)
+                    Undo.Add(() => field.SetValue(value, first));
                 RememberInside(first);
             }
         }
@@ -84,11 +93,18 @@ public static class StaticSlots
 
     static bool IsPlainCollection(Type type) => type.Namespace == typeof(List<>).Namespace;
 
+    static bool HoldsReferences(Type type) =>
+        !type.IsValueType
+        || (
+            !type.IsPrimitive
+            && type.GetFields(Declared | BindingFlags.Instance).Any(field => HoldsReferences(field.FieldType))
+        );
+
     static void RememberItems(Array array)
     {
         var first = (Array)array.Clone();
         Undo.Add(() => Array.Copy(first, array, first.Length));
-        if (array.GetType().GetElementType()!.IsValueType)
+        if (!HoldsReferences(array.GetType().GetElementType()!))
             return;
         foreach (object? item in first)
             RememberInside(item);
