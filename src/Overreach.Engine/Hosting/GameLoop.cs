@@ -1,3 +1,5 @@
+using Overreach.Engine.Effects.Limbs;
+using Overreach.Engine.Physics;
 using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Hosting;
@@ -24,7 +26,7 @@ public static class GameLoop
 
         Schedule.Run(Callback.OnAfterFrame);
 
-        // Limb solvers
+        LimbSolver.SolveAll(Time.RealDelta);
 
         Routine.ResumeAll(ResumePoint.EndOfFrame);
         Graveyard.Empty();
@@ -40,6 +42,7 @@ public static class GameLoop
     {
         Time.InPhysicsStep = true;
         Schedule.Run(Callback.OnPhysicsStep);
+        Physics2D.Step(Time.PhysicsStep);
         Routine.ResumeAll(ResumePoint.PhysicsStep);
         Time.InPhysicsStep = false;
     }

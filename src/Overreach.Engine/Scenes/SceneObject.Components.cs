@@ -19,6 +19,7 @@ public sealed partial class SceneObject
     {
         component.SceneObject = this;
         _components.Add(component);
+        AnnounceChange();
         component.CatchUp();
         return component;
     }

@@ -22,7 +22,16 @@ public sealed partial class SceneObject : Entity
 
     public string Name { get; set; }
     public Transform Transform { get; }
-    public Layer Layer { get; set; }
+
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            AnnounceChange();
+        }
+    }
 
     public string Tag
     {
@@ -34,6 +43,9 @@ public sealed partial class SceneObject : Entity
             TagIndex.Set(this, ActiveInHierarchy);
         }
     } = Untagged;
+
+    /// <summary>A new layer or component, or the first move since the world pose was last read. For marking only.</summary>
+    internal event Action? Changed;
 
     /// <summary>None for a template.</summary>
     public Scene? Scene => Transform.Root.SceneObject.RootOf;
@@ -74,6 +86,8 @@ public sealed partial class SceneObject : Entity
             made.Transform.SetParent(parent, keepWorldPose: false);
         return made;
     }
+
+    internal void AnnounceChange() => Changed?.Invoke();
 
     internal void MakeRootOf(Scene? scene)
     {

@@ -85,6 +85,7 @@ public sealed partial class Transform : Entity
         if (_stale)
             return;
         _stale = true;
+        SceneObject.AnnounceChange();
         foreach (var child in Children)
             child.MarkStale();
     }

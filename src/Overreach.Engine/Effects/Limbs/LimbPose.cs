@@ -1,0 +1,83 @@
+namespace Overreach.Engine.Effects.Limbs;
+
+/// <summary>
+/// The shape of a chain of links, apart from where it stands and points: each link's length and its bend from the link
+/// before, in radians. The first link runs from the origin along x.
+/// </summary>
+internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> bends)
+{
+    const float SharpestBend = 2.7f;
+    const float FullestCurl = 5.4f;
+    const int CurlHalvings = 20;
+    const int DescentSweeps = 8;
+
+    // Each joint takes only part of the turn it could, which spreads the correction along the limb.
+    const float DescentShare = 0.5f;
+
+    readonly ReadOnlySpan<float> _lengths = lengths;
+
+    public Span<float> Bends { get; } = bends;
+
+    public Vector2 End => Joint(_lengths.Length);
+
+    /// <summary>
+    /// Takes the shape whose end is <paramref name="distance"/> from its root, bending only to one side. Descent on
+    /// its own kinks a long chain near the tip and depends on where it starts, so it starts from an even arc. The result
+    /// depends on the distance alone, which is why a resting limb cannot creep or tremble.
+    /// </summary>
+    public void Stretch(float distance, float side)
+    {
+        CurlEvenly(distance);
+        Descend(Vector2.Normalize(End) * distance);
+        foreach (ref float bend in Bends)
+            bend *= side;
+    }
+
+    public static float Heading(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
+
+    /// <summary>The shorter way round from one heading to another.</summary>
+    public static float Turn(float from, float to) => MathF.IEEERemainder(to - from, MathF.Tau);
+
+    void CurlEvenly(float distance)
+    {
+        float least = 0;
+        float most = MathF.Min(SharpestBend, FullestCurl / _lengths.Length);
+        Bends[0] = 0;
+        for (int i = 0; i < CurlHalvings; i++)
+        {
+            float bend = (least + most) / 2;
+            Bends[1..].Fill(bend);
+            if (End.Length() > distance)
+                least = bend;
+            else
+                most = bend;
+        }
+    }
+
+    /// <summary>Cyclic coordinate descent: from the tip to the root, each joint swings the end toward the goal.</summary>
+    void Descend(Vector2 goal)
+    {
+        for (int sweep = 0; sweep < DescentSweeps; sweep++)
+        {
+            for (int i = _lengths.Length - 1; i > 0; i--)
+            {
+                var joint = Joint(i);
+                float turn = Turn(Heading(End - joint), Heading(goal - joint));
+                Bends[i] = Math.Clamp(Bends[i] + turn * DescentShare, 0, SharpestBend);
+            }
+        }
+    }
+
+    Vector2 Joint(int index)
+    {
+        var place = Vector2.Zero;
+        float heading = 0;
+        for (int i = 0; i < index; i++)
+        {
+            heading += Bends[i];
+            var (sin, cos) = MathF.SinCos(heading);
+            place += new Vector2(cos, sin) * _lengths[i];
+        }
+        return place;
+    }
+}
