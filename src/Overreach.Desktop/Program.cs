@@ -1,1 +1,22 @@
-return 0;
+using Overreach.Desktop;
+using Overreach.Game;
+
+string userData = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData,
+    Environment.SpecialFolderOption.DoNotVerify
+);
+try
+{
+    return DesktopHost.Run(
+        GameLaunch.Options with
+        {
+            DataFolder = Path.Combine(userData, "Overreach"),
+            Seed = Random.Shared.Next(),
+        }
+    );
+}
+catch (DirectoryNotFoundException missing)
+{
+    Console.Error.WriteLine(missing.Message);
+    return DesktopHost.Failure;
+}

@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Overreach.Playtest.Verbs;
+
+var verbs = new RootCommand("Checks, shows and plays Overreach, on a temporary save.")
+{
+    ShowVerb.Command(),
+    GalleryVerb.Command(),
+};
+return verbs.Parse(args).Invoke();

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Overreach.Desktop.Display;
+using Overreach.Engine.Content;
+using Overreach.Engine.Drawing;
+using Overreach.Engine.Hosting;
+using SDL;
+using static SDL.SDL3;
+
+namespace Overreach.Desktop;
+
+/// <summary>Runs the game in a window until it quits, the window is closed or the process is asked to end.</summary>
+public sealed class DesktopHost
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+
+    const int UsualFrameRate = 60;
+
+    volatile bool _closing;
+
+    static int FrameRate => Application.TargetFrameRate > 0 ? Application.TargetFrameRate : UsualFrameRate;
+
+    /// <summary>Answers the exit code, having said on standard error why if the game could not start.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        var host = new DesktopHost();
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.Close);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.Close);
+        try
+        {
+            return host.Start(options);
+        }
+        catch (DisplayException fault)
+        {
+            Console.Error.WriteLine($"Overreach cannot open its window: {fault.Message.ReplaceLineEndings(" ")}.");
+            return Failure;
+        }
+    }
+
+    static string[] ContentFaults()
+    {
+        IReadOnlyList<string> faults = Resources.Library.Verify();
+        List<string> pictureFaults = SvgCheck.All(paint: false);
+        string[] all = [.. faults, .. pictureFaults];
+        pictureFaults.ForEach(Log.Error);
+        return all;
+    }
+
+    int Start(LaunchOptions options)
+    {
+        // Content, the SVG reader and the window each take a while to get going, so they do it side by side.
+        _ = Task.Run(SvgPicture.WarmUp);
+        var loading = Task.Run(() => (Launch: new Launch(options), Faults: ContentFaults()));
+        try
+        {
+            using GameWindow window = GameWindow.Open();
+            if (loading.Result.Faults.Length > 0)
+                return Failure;
+            Play(window);
+            return Success;
+        }
+        finally
+        {
+            Array.ForEach(loading.Result.Faults, Console.Error.WriteLine);
+            loading.Result.Launch.Dispose();
+        }
+    }
+
+    void Play(GameWindow window)
+    {
+        window.SyncToDisplay(FrameRate);
+        Frame(window, 1f / FrameRate);
+        Log.Info($"Window open, drawn by {window.RendererName}");
+
+        var pacer = new FramePacer();
+        var played = Stopwatch.StartNew();
+        while (!_closing && !Application.QuitRequested)
+            Frame(window, pacer.Wait(FrameRate));
+        Log.Info($"Closing after {Time.FrameCount} frames in {played.Elapsed.TotalSeconds:0.0} s");
+    }
+
+    unsafe void Frame(GameWindow window, float seconds)
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Handle(happened, window);
+        GameLoop.Frame(seconds);
+        if (!window.IsMinimised)
+            window.Show();
+    }
+
+    void Handle(in SDL_Event happened, GameWindow window)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _closing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.SyncToDisplay(FrameRate);
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                window.Painter.ForgetTextures();
+                break;
+        }
+    }
+
+    void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _closing = true;
+    }
+}
