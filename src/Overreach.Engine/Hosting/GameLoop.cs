@@ -1,4 +1,5 @@
 using Overreach.Engine.Effects.Limbs;
+using Overreach.Engine.Input;
 using Overreach.Engine.Physics;
 using Overreach.Engine.Scenes;
 
@@ -13,7 +14,7 @@ public static class GameLoop
         int physicsSteps = Time.BeginFrame(realSeconds);
         Schedule.StartNewcomers();
 
-        // Input
+        Devices.Update();
 
         for (int i = 0; i < physicsSteps; i++)
             PhysicsStep();

@@ -1,3 +1,5 @@
+using Overreach.Engine.Input;
+
 namespace Overreach.Engine.Hosting;
 
 /// <summary>Runs the game with no window, on a clock that moves only when told to. One may be open at a time.</summary>
@@ -13,6 +15,8 @@ public sealed class HeadlessHost : IDisposable
         StaticSlots.Reset();
         _launch = new(options with { OnLog = Record + options.OnLog });
     }
+
+    public SimulatedDevices Devices { get; } = new();
 
     /// <summary>Every entry so far, as the log file would hold it.</summary>
     public List<string> LogLines { get; } = [];

@@ -1,0 +1,24 @@
+using Overreach.Engine.Scenes;
+
+namespace Overreach.Engine.Input;
+
+/// <summary>Ties a moment of an action to a message for the input's own object, to bound calls, or to both.</summary>
+public sealed class ActionResponse
+{
+    /// <summary>A path like "Gameplay/Movement". Players whose document lacks it are passed over.</summary>
+    public string Action = "";
+    public ActionMoment When;
+
+    /// <summary>Reaches components that are added in code, which a bound call cannot name.</summary>
+    public string? Message;
+    public Response<InputValue> Call = new();
+
+    internal void Answer(ActionSet actions, SceneObject owner)
+    {
+        if (actions.Find(Action)?.Change is not { } change || !change.Is(When))
+            return;
+        if (Message is not null)
+            owner.SendMessage(Message, change.Value);
+        Call.Invoke(change.Value);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Overreach.Engine.Input;
+
+/// <summary>
+/// What feeds an action: a control path, or a composite of parts. Parts named up, down, left and right add up to a
+/// vector; a part named modifier lets the part named binding through only while it is pressed.
+/// </summary>
+public sealed class Binding
+{
+    const string Modifier = "modifier";
+    const string Modified = "binding";
+
+    static readonly string[] DirectionNames = ["up", "down", "left", "right"];
+
+    public string Name = "";
+
+    /// <summary>Empty for a composite.</summary>
+    public ControlPath? Path;
+    public string[] Schemes = [];
+    public Binding[] Parts = [];
+
+    public bool IsComposite => Parts.Length > 0;
+
+    /// <summary>The path in force, which is the player's own choice once it has been rebound.</summary>
+    public ControlPath? EffectivePath => Override ?? Path;
+
+    internal ControlPath? Override { get; set; }
+
+    internal bool IsWellFormed =>
+        IsComposite
+            ? Path is null
+                && Parts.All(part =>
+                    part.Path is not null && (part.Name is Modifier or Modified || DirectionNames.Contains(part.Name))
+                )
+            : Path is not null;
+
+    internal Vector2 Read(int player)
+    {
+        var value = Vector2.Zero;
+        if (EffectivePath is { } path)
+        {
+            foreach (var control in path.Matches)
+                value = Devices.Stronger(value, Devices.Read(control, player));
+            return value;
+        }
+
+        if (Pressing.IsPressed(ReadPart(Modifier, player).X))
+            return ReadPart(Modified, player);
+        for (var i = 0; i < DirectionNames.Length; i++)
+            value += ((Direction)i).Unit() * ReadPart(DirectionNames[i], player).X;
+        return value;
+    }
+
+    Vector2 ReadPart(string name, int player)
+    {
+        var value = Vector2.Zero;
+        foreach (var part in Parts)
+        {
+            if (part.Name == name)
+                value = Devices.Stronger(value, part.Read(player));
+        }
+        return value;
+    }
+}

@@ -1,0 +1,127 @@
+namespace Overreach.Engine.Input;
+
+/// <summary>One action of an <see cref="ActionSet"/>. It is at rest while its set is off.</summary>
+public sealed class InputAction
+{
+    readonly Vector2[] _bindingValues;
+    readonly int _player;
+    Vector2 _heading;
+
+    internal InputAction(string map, ActionDefinition definition, int player)
+    {
+        (Map, Definition, _player) = (map, definition, player);
+        Path = $"{map}/{definition.Name}";
+        Message = $"On{definition.Name}";
+        _bindingValues = new Vector2[definition.Bindings.Length];
+    }
+
+    /// <summary>Raised as its <see cref="ActionKind"/> says, but not for a value coming back to rest.</summary>
+    public event Action<InputValue>? Performed;
+
+    public ActionDefinition Definition { get; }
+    public string Path { get; }
+    public Vector2 Vector { get; private set; }
+    public bool IsPressed { get; private set; }
+
+    /// <summary>Went down this frame, however briefly.</summary>
+    public bool WasPressed { get; private set; }
+
+    /// <summary>Came up this frame.</summary>
+    public bool WasReleased { get; private set; }
+
+    /// <summary>Per axis -1, 0 or 1: the way it was newly pushed this frame.</summary>
+    public Vector2 Pushed { get; private set; }
+
+    internal string Map { get; }
+    internal string Message { get; }
+
+    /// <summary>What the device event being played did to this action.</summary>
+    internal ActionChange Change { get; private set; }
+
+    internal void BeginFrame() => (WasPressed, WasReleased, Pushed) = (false, false, default);
+
+    /// <summary>Takes in what is held without reporting it: a button held from before is not a press.</summary>
+    internal void Wake()
+    {
+        Refresh();
+        BeginFrame();
+        Change = default;
+    }
+
+    internal void Rest()
+    {
+        Array.Clear(_bindingValues);
+        (Vector, IsPressed, _heading, Change) = (default, false, default, default);
+        BeginFrame();
+    }
+
+    internal void CheckInitialState()
+    {
+        var isWanted = Definition.InitialStateCheck || Definition.Kind == ActionKind.Value;
+        Change = new(new(Vector, Began: true), Reports: isWanted && Vector != default, false, false, default);
+    }
+
+    internal void Refresh()
+    {
+        var value = ReadBindings(out var anyChanged);
+        var isPressed = Pressing.IsPressed(value.Length(), IsPressed);
+        var (pressed, released) = (isPressed && !IsPressed, IsPressed && !isPressed);
+        var heading = Pressing.Heading(value, _heading);
+        var pushed = new Vector2(heading.X == _heading.X ? 0 : heading.X, heading.Y == _heading.Y ? 0 : heading.Y);
+        var reports = Definition.Kind switch
+        {
+            ActionKind.Button => pressed,
+            ActionKind.ButtonRelease => released,
+            ActionKind.Value => value != Vector,
+            _ => anyChanged,
+        };
+        var began = pressed || (Vector == default && value != default);
+        Change = new(
+            new(value, began, Devices.ActingPad),
+            reports,
+            pressed,
+            released,
+            pushed,
+            _heading.Y < 0 && heading.Y >= 0
+        );
+
+        (Vector, IsPressed, _heading) = (value, isPressed, heading);
+        WasPressed |= pressed;
+        WasReleased |= released;
+        if (pushed != default)
+            Pushed = pushed;
+    }
+
+    internal void Report()
+    {
+        if (!Change.Reports || (Definition.Kind == ActionKind.Value && Vector == default))
+            return;
+        var value = Change.Value;
+        foreach (var listener in Delegate.EnumerateInvocationList(Performed))
+        {
+            try
+            {
+                listener(value);
+            }
+            catch (Exception fault)
+            {
+                Log.Fault(listener.Target, fault);
+            }
+        }
+    }
+
+    Vector2 ReadBindings(out bool anyChanged)
+    {
+        var (strongest, latest) = (Vector2.Zero, Vector);
+        anyChanged = false;
+        for (var i = 0; i < _bindingValues.Length; i++)
+        {
+            var value = Definition.Bindings[i].Read(_player);
+            strongest = Devices.Stronger(strongest, value);
+            if (value != _bindingValues[i])
+                (latest, anyChanged) = (value, true);
+            _bindingValues[i] = value;
+        }
+        return Definition.Kind == ActionKind.PassThrough ? latest : strongest;
+    }
+}
