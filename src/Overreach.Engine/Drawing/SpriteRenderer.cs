@@ -14,7 +14,7 @@ public enum SpriteMode
 }
 
 /// <summary>Shows a sprite in the world.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ITinted
 {
     public Sprite? Sprite;
 

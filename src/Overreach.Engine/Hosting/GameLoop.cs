@@ -1,3 +1,4 @@
+using Overreach.Engine.Effects;
 using Overreach.Engine.Effects.Limbs;
 using Overreach.Engine.Input;
 using Overreach.Engine.Physics;
@@ -23,9 +24,10 @@ public static class GameLoop
         Routine.ResumeAll(ResumePoint.Frame);
         DelayedCalls.RunDue();
 
-        // Tweens and animation
+        EffectLoop.StepTweens();
 
         Schedule.Run(Callback.OnAfterFrame);
+        EffectLoop.ApplyShakes();
 
         LimbSolver.SolveAll(Time.RealDelta);
 

@@ -1,0 +1,76 @@
+using Overreach.Engine.Drawing;
+
+namespace Overreach.Engine.Effects;
+
+/// <summary>A small upright bar that travels with a body. It appears at the first update; lost health lingers, then drains.</summary>
+public sealed class FloatingHealthBar : Renderer
+{
+    const float ShownAfterUpdate = 1.5f;
+    const float LossLingers = 0.25f;
+    const float LossDrainRate = 1.5f;
+    const float Rim = 0.05f;
+
+    static readonly Color Ink = Color.Parse("#1b1626");
+    static readonly Color Groove = Color.Parse("#463c5c");
+    static readonly Color Loss = Color.Parse("#f3ead3");
+
+    public Vector2 Offset = new(0, -0.25f);
+    public Vector2 Size = new(1, 0.13f);
+    public Gradient Fill = Gradient.Parse("#e8504f@0.2 #f5b93c #8fe388@0.8");
+
+    /// <summary>Stays once it has appeared, instead of going away a moment after each update.</summary>
+    public bool AlwaysVisible;
+    public bool HideAtZero = true;
+    public float HideDelay = 1;
+
+    float _lingering = 1;
+    float _sinceChange;
+    float _shownFor;
+
+    public FloatingHealthBar() => SortingOrder = 20;
+
+    /// <summary>The share of health left.</summary>
+    public float Value { get; private set; } = 1;
+    public bool IsShown => _shownFor > 0;
+
+    public void UpdateBar(float current, float min, float max, bool show = true)
+    {
+        float value = max > min ? Math.Clamp((current - min) / (max - min), 0, 1) : 0;
+        if (value != Value)
+            _sinceChange = 0;
+        Value = value;
+        if (!show)
+            return;
+        _shownFor =
+            value == 0 && HideAtZero ? HideDelay - _sinceChange
+            : AlwaysVisible ? float.PositiveInfinity
+            : ShownAfterUpdate;
+    }
+
+    /// <summary>Hides the bar and fills it for its body's next life.</summary>
+    public void Hide() => (_shownFor, _lingering, Value) = (0, 1, 1);
+
+    public override void Draw(DrawList list)
+    {
+        if (!IsShown)
+            return;
+        var pose = Matrix3x2.CreateTranslation(Transform.Position + Offset - new Vector2(Size.X / 2, 0));
+        float radius = Size.Y / 2;
+        Capsule.Draw(list, Size.X, radius + Rim, pose, Ink);
+        Capsule.Draw(list, Size.X, radius, pose, Groove);
+        if (_lingering > Value)
+            Capsule.Draw(list, Size.X * _lingering, radius, pose, Loss);
+        if (Value > 0)
+            Capsule.Draw(list, Size.X * Value, radius, pose, Fill.At(Value));
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsShown)
+            return;
+        _shownFor -= Time.Delta;
+        _sinceChange += Time.Delta;
+        float drained = _sinceChange > LossLingers ? LossDrainRate * Time.Delta : 0;
+        _lingering = Math.Max(_lingering - drained, Value);
+    }
+}

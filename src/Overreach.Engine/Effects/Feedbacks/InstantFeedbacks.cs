@@ -1,0 +1,92 @@
+using Overreach.Engine.Scenes;
+
+namespace Overreach.Engine.Effects;
+
+/// <summary>Plays an emitter where it stands. With a duration, it stops emitting after it.</summary>
+public sealed class ParticlesFeedback : Feedback
+{
+    public ParticleEmitter? Emitter;
+
+    protected override void Begin()
+    {
+        if (Emitter != null)
+            Emitter.Play();
+    }
+
+    protected override void Show(float progress)
+    {
+        if (Duration > 0 && progress == 1)
+            Halt();
+    }
+
+    protected internal override void Halt()
+    {
+        if (Emitter != null)
+            Emitter.Stop();
+    }
+}
+
+/// <summary>
+/// Throws a particle template's burst at the place of the play. All bursts of a template share one copy of it, so they
+/// cost a crowd nothing to carry and outlive whatever caused them.
+/// </summary>
+public sealed class BurstFeedback : Feedback
+{
+    static readonly Dictionary<SceneObject, ParticleEmitter> Shared = [];
+
+    public SceneObject? Template;
+    public Vector2 Offset;
+    public Color Tint = Color.White;
+
+    protected override void Begin()
+    {
+        if (Template == null)
+            return;
+        if (Shared.GetValueOrDefault(Template) is var emitter && emitter == null)
+        {
+            emitter = Shared[Template] =
+                Template.Copy().Get<ParticleEmitter>()
+                ?? throw new InvalidOperationException($"{Template} has no particle emitter");
+            emitter.Clear();
+        }
+        emitter.BurstAt(Player.PlayPosition + Offset, Player.Intensity, Tint);
+    }
+}
+
+/// <summary>Switches an object on or off. With a duration, it is switched back after it, or when the sequence stops.</summary>
+public sealed class ActivationFeedback : Feedback
+{
+    public SceneObject? Target;
+    public bool On = true;
+
+    bool _borrowed;
+
+    protected override void Begin()
+    {
+        _borrowed = Duration > 0;
+        if (Target != null)
+            Target.SetActive(On);
+    }
+
+    protected override void Show(float progress)
+    {
+        if (progress == 1)
+            Undo();
+    }
+
+    protected override void Undo()
+    {
+        bool borrowed = _borrowed;
+        _borrowed = false;
+        if (borrowed && Target != null)
+            Target.SetActive(!On);
+    }
+}
+
+/// <summary>Makes the calls bound to it.</summary>
+public sealed class CallFeedback : Feedback
+{
+    public Response Calls = new();
+
+    protected override void Begin() => Calls.Invoke();
+}

@@ -1,0 +1,25 @@
+using Overreach.Engine.Drawing;
+
+namespace Overreach.Engine.Effects;
+
+/// <summary>Draws a flat bar with round ends, from the origin along x.</summary>
+internal static class Capsule
+{
+    const int PointsPerEnd = 5;
+
+    [Lasting]
+    static readonly int[] Fan = [.. Enumerable.Range(1, 2 * PointsPerEnd - 2).SelectMany(i => new[] { 0, i, i + 1 })];
+
+    public static void Draw(DrawList list, float length, float radius, Matrix3x2 pose, Color color)
+    {
+        Span<MeshVertex> outline = stackalloc MeshVertex[2 * PointsPerEnd];
+        for (int i = 0; i < PointsPerEnd; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / (PointsPerEnd - 1));
+            Vector2 rim = new Vector2(sin, -cos) * radius;
+            outline[i] = new MeshVertex(new Vector2(length, 0) + rim, color);
+            outline[PointsPerEnd + i] = new MeshVertex(-rim, color);
+        }
+        list.Mesh(outline, Fan, pose);
+    }
+}

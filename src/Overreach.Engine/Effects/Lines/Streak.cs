@@ -1,0 +1,60 @@
+using Overreach.Engine.Drawing;
+
+namespace Overreach.Engine.Effects;
+
+/// <summary>The trail that a moving object leaves, from its head (0) to its oldest end (1).</summary>
+public sealed class Streak : Ribbon
+{
+    const float ShortestStep = 0.02f;
+
+    /// <summary>Seconds that a point of the trail lasts, up to about one.</summary>
+    public float Life = 0.25f;
+
+    /// <summary>A longer move within one frame is a jump, and cuts the trail.</summary>
+    public float LongestStep = 6;
+    public bool RealTime;
+
+    // Newest first.
+    readonly Vector2[] _points = new Vector2[MaxPoints];
+    readonly float[] _ages = new float[MaxPoints];
+
+    public Streak() => Width = Keys.Parse("0.2 0");
+
+    public int PointCount { get; private set; }
+
+    public void Clear() => PointCount = 0;
+
+    public override void Draw(DrawList list) => DrawBand(list, _points.AsSpan(0, PointCount), _ages);
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Clear();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        float ageing = EffectLoop.Delta(RealTime) / Life;
+        for (int i = 0; i < PointCount; i++)
+            _ages[i] += ageing;
+
+        // One point past its life is kept, so that the tail narrows to nothing.
+        while (PointCount > 0 && _ages[Math.Max(PointCount - 2, 0)] >= 1)
+            PointCount--;
+
+        Vector2 head = Transform.Position;
+        float step = PointCount > 0 ? Vector2.Distance(head, _points[0]) : ShortestStep;
+        if (step > LongestStep && !OnScreen)
+            Clear();
+        if (step >= ShortestStep)
+            Extend(head);
+    }
+
+    void Extend(Vector2 head)
+    {
+        PointCount = Math.Min(PointCount + 1, MaxPoints);
+        Array.Copy(_points, 0, _points, 1, PointCount - 1);
+        Array.Copy(_ages, 0, _ages, 1, PointCount - 1);
+        (_points[0], _ages[0]) = (head, 0);
+    }
+}

@@ -1,0 +1,79 @@
+using Overreach.Engine.Effects;
+
+namespace Overreach.Engine.Tests.Effects;
+
+public sealed class AnimatorTests : EngineTest
+{
+    readonly Animator _animator;
+    readonly Transform _body;
+    readonly Listener _listener;
+
+    public AnimatorTests()
+    {
+        LaunchScene(
+            """
+            Shot:
+              components:
+                Animator:
+                  animations:
+                    states:
+                      - { name: Fly, loop: true, tracks: [{ path: Body, y: 0 2 0 }], events: [{ at: 0, send: Hear, value: 1 }] }
+                      - { name: Hit, length: 0.2, next: Fly, tracks: [{ path: Body, rotation: 0 90 }] }
+                      - { name: End, length: 0.5, tracks: [{ path: Body, scale: 1 0, active: 1 0@0.9 }], events: [{ send: Hear, value: 3 }] }
+                    transitions: [{ to: End, when: isDestroyed }, { to: Hit, trigger: isHit }]
+              children:
+                Body: { position: [0, 1], scale: 2 }
+            """
+        );
+        _animator = SceneObject.Find("Shot")!.Get<Animator>()!;
+        _body = _animator.Transform.GetChild(0);
+        _listener = _animator.SceneObject.Add<Listener>();
+    }
+
+    [Fact]
+    public void LoopsAroundTheRestingPoseAndReturnsThereAfterATrigger()
+    {
+        Host.Run(2.5f);
+        Assert.Equal(3, _body.LocalPosition.Y, 0.02f);
+        Assert.Equal([1, 1], _listener.Heard);
+
+        _animator.SetTrigger("isHit");
+        Host.Run(0.1f);
+        Assert.Equal(1, _body.LocalPosition.Y);
+        Assert.Equal(45, _body.LocalRotation, 1f);
+        Host.Run(0.2f);
+        Assert.Equal(("Fly", 0), (_animator.State, _body.LocalRotation));
+    }
+
+    [Fact]
+    public void AnEndingSendsItsEventOnceDespiteHitsAndAPooledCopyStartsAfresh()
+    {
+        _animator.SetFlag("isDestroyed", true);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            _animator.SetTrigger("isHit");
+            Host.Step();
+        }
+        Assert.Equal([3], _listener.Heard);
+        Assert.False(_body.SceneObject.ActiveSelf);
+
+        _animator.SceneObject.SetActive(false);
+        _animator.SceneObject.SetActive(true);
+        Host.Step();
+        Assert.Equal(("Fly", new Vector2(2), true), (_animator.State, _body.LocalScale, _body.SceneObject.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0 one")]
+    [InlineData("0@0.5 1@0.2")]
+    [InlineData("0 1@2")]
+    public void BadKeysAreRefused(string keys) => Assert.Throws<FormatException>(() => Keys.Parse(keys));
+
+    sealed class Listener : Component
+    {
+        public List<int> Heard { get; } = [];
+
+        void Hear(int value) => Heard.Add(value);
+    }
+}

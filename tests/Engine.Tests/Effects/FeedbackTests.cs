@@ -1,0 +1,182 @@
+using Overreach.Engine.Drawing;
+using Overreach.Engine.Effects;
+
+namespace Overreach.Engine.Tests.Effects;
+
+public sealed class FeedbackTests : EngineTest
+{
+    [Fact]
+    public void ACopiedSequenceRunsOnItsOwnPartsInRealTimeDuringAPause()
+    {
+        LaunchScene(
+            """
+            Chest:
+              components:
+                FeedbackPlayer:
+                  realTime: true
+                  feedbacks:
+                    - { type: ActivationFeedback, target: ./Lid }
+                    - { type: PositionFeedback, target: ./Lid, to: [0, 2], duration: 1, ease: Linear }
+                    - { type: CallFeedback, afterPrevious: true, delay: 0.5, calls: { on: ./Lid, call: SetActive, with: false } }
+              children:
+                Lid: { active: false, position: [0, 1] }
+            """
+        );
+        var chest = SceneObject.Find("Chest")!.Copy();
+        var lid = chest.Transform.Find("Lid")!;
+        Time.Scale = 0;
+
+        chest.Get<FeedbackPlayer>()!.Play();
+        Assert.True(lid.SceneObject.ActiveSelf);
+        Host.Run(0.5f);
+        Assert.Equal(2, lid.Position.Y, 0.01f);
+        Host.Run(0.9f);
+        Assert.True(lid.SceneObject.ActiveSelf);
+        Host.Run(0.2f);
+        Assert.False(lid.SceneObject.ActiveSelf);
+        Assert.False(chest.Get<FeedbackPlayer>()!.IsPlaying);
+    }
+
+    [Fact]
+    public void ABodySwitchedOffAmidOverlappingSequencesComesBackAsItWas()
+    {
+        var body = new SceneObject("Body");
+        body.Transform.LocalScale = new(2);
+        var flinch = Player(body, new ScaleFeedback { To = new(1.5f), AndBack = true });
+        var death = Player(body, new ScaleFeedback { To = Vector2.Zero, Duration = 1 });
+        for (int hit = 0; hit < 5; hit++)
+        {
+            flinch.Play();
+            Host.Step(4);
+        }
+        body.Transform.LocalScale *= new Vector2(-1, 1);
+        death.Play();
+        Host.Run(1.5f);
+        Assert.Equal(0, body.Transform.LocalScale.Y);
+
+        body.SetActive(false);
+        Assert.Equal(new(-2, 2), body.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void ACallThatSwitchesThePlayerOffEndsTheSequenceAndDestroyedTargetsAreSkipped()
+    {
+        var (body, gone, never) = (new SceneObject("Body"), new SceneObject("Gone"), new SceneObject("Never"));
+        var vanish = new CallFeedback { Delay = 0.5f };
+        vanish.Calls.Add(() => body.SetActive(false));
+        Player(
+                body,
+                new PositionFeedback
+                {
+                    Target = gone.Transform,
+                    To = Vector2.One,
+                    Duration = 1,
+                },
+                new ScaleFeedback
+                {
+                    Target = gone.Transform,
+                    From = new(3),
+                    Delay = 0.2f,
+                    Absolute = true,
+                },
+                vanish,
+                new ActivationFeedback
+                {
+                    Target = never,
+                    On = false,
+                    Delay = 0.5f,
+                }
+            )
+            .Play();
+        gone.Destroy();
+        Host.Run(2);
+        Assert.Equal((false, true, Vector2.One), (body.ActiveSelf, never.ActiveSelf, body.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void AHandAskedToJabOnEveryFrameOfAChaseJabsAndDoesNotDrift()
+    {
+        var hand = new SceneObject("Hand");
+        var jab = Player(
+            hand,
+            new ShakeFeedback
+            {
+                Shaker = hand.Add<PositionShaker>(),
+                Range = 2,
+                Duration = 0.1f,
+                Speed = 10,
+            }
+        );
+        var chase = Tween.Move(hand.Transform, new(5, 0), 1);
+        float highest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            chase.Restart(new(5, 0), 1);
+            jab.Play();
+            Host.Step();
+            highest = Math.Max(highest, hand.Transform.Position.Y);
+        }
+        jab.Stop();
+        Assert.InRange(highest, 0.8f, 2);
+        Assert.Equal(0, hand.Transform.Position.Y);
+        Assert.InRange(hand.Transform.Position.X, 4, 5);
+    }
+
+    [Fact]
+    public void TheCameraFollowsWithinItsRegionAndAShakeLeavesNoTrace()
+    {
+        LaunchScene(
+            """
+            Hero: { position: [50, 30] }
+            View:
+              tag: MainCamera
+              components:
+                Camera: { halfHeight: 9 }
+                FollowCamera: { follow: $Hero, min: [-20, -2], max: [20, 100], deadZone: [0, 1] }
+                FeedbackPlayer: { feedbacks: [{ type: CameraShakeFeedback, range: 1 }] }
+            """
+        );
+        var view = Camera.Main!.Transform;
+        Host.Run(6);
+        Vector2 settled = view.Position;
+        Assert.Equal(0, Vector2.Distance(new(4, 29), settled), 0.01f);
+
+        view.SceneObject.Get<FeedbackPlayer>()!.Play();
+        RunUntil(() => Vector2.Distance(settled, view.Position) > 0.3f, 0.25f);
+        Host.Run(0.3f);
+        Assert.Equal(0, Vector2.Distance(settled, view.Position), 0.001f);
+    }
+
+    [Fact]
+    public void AnEmptyHealthBarGoesAwayEvenWhenTheCorpseIsStillBeingHit()
+    {
+        var bar = new SceneObject("Body").Add(new FloatingHealthBar { AlwaysVisible = true });
+        bar.UpdateBar(5, 0, 10);
+        Host.Run(5);
+        Assert.True(bar.IsShown);
+        for (int hit = 0; hit < 3; hit++)
+        {
+            bar.UpdateBar(-1, 0, 10);
+            Assert.True(bar.IsShown);
+            Host.Run(0.4f);
+        }
+        Assert.False(bar.IsShown);
+    }
+
+    [Fact]
+    public void APooledObjectGetsItsWholeLifeTimeEachOuting()
+    {
+        var shot = new SceneObject("Shot");
+        shot.Add(new PooledObject { LifeTime = 1 });
+        Host.Run(0.7f);
+        shot.SetActive(false);
+        shot.SetActive(true);
+        Host.Run(0.7f);
+        Assert.True(shot.ActiveSelf);
+        Host.Run(0.4f);
+        Assert.False(shot.ActiveSelf);
+    }
+
+    static FeedbackPlayer Player(SceneObject owner, params Feedback[] feedbacks) =>
+        owner.Add(new FeedbackPlayer { Feedbacks = [.. feedbacks] });
+}

@@ -1,0 +1,127 @@
+using Overreach.Engine.Effects;
+
+namespace Overreach.Engine.Tests.Effects;
+
+public sealed class SceneryTests : EngineTest
+{
+    [Fact]
+    public void AnEmitterReportsOnceWhenItAndThoseUnderItHaveRunOut()
+    {
+        LaunchScene(
+            """
+            Blast:
+              components: { ParticleEmitter: { burst: 500, maxParticles: 20, life: 0.2 } }
+              children:
+                Smoke: { components: { ParticleEmitter: { rate: 10, duration: 1, life: 1 } } }
+            """
+        );
+        var blast = SceneObject.Find("Blast")!.Get<ParticleEmitter>()!;
+        var listener = blast.SceneObject.Add<StopListener>();
+        blast.Play();
+        Host.Step();
+        Assert.Equal(20, blast.ParticleCount);
+        Host.Run(1.5f);
+        Assert.Equal((0, 0), (blast.ParticleCount, listener.Stops));
+        Host.Run(2);
+        Assert.Equal(1, listener.Stops);
+    }
+
+    [Fact]
+    public void BurstsShareOneEmitterAndOutliveTheirCause()
+    {
+        LaunchScene(
+            "Coin: { components: { FeedbackPlayer: { feedbacks: [{ type: BurstFeedback, template: Prefabs/Particles/Bursts/Sparkle }] } } }"
+        );
+        var coin = SceneObject.Find("Coin")!;
+        coin.Get<FeedbackPlayer>()!.Play();
+        coin.Copy().Get<FeedbackPlayer>()!.PlayAt(Vector2.One, intensity: 2);
+        coin.Destroy();
+        Host.Step(2);
+        var shared = Assert.Single(SceneObject.FindAll<ParticleEmitter>());
+        Assert.Equal(3 * shared.Burst, shared.ParticleCount);
+    }
+
+    [Fact]
+    public void AStreakFadesBehindAStillObjectAndIsCutByAJump()
+    {
+        var streak = new SceneObject("Soul").Add<Streak>();
+        Tween.Move(streak.Transform, new(5, 0), 1, Ease.Linear);
+        Host.Run(1);
+        Assert.InRange(streak.PointCount, 14, 18);
+        Host.Run(0.5f);
+        Assert.InRange(streak.PointCount, 0, 1);
+
+        Tween.Move(streak.Transform, Vector2.Zero, 0.1f);
+        Host.Run(0.15f);
+        streak.Transform.Position = new(100, 0);
+        Host.Step();
+        Assert.Equal(1, streak.PointCount);
+    }
+
+    [Theory]
+    [InlineData(-4, -1, true)]
+    [InlineData(-5, -1, false)]
+    [InlineData(3, -1, true)]
+    [InlineData(4, -1, false)]
+    [InlineData(-3, 0, false)]
+    [InlineData(-2, 0, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(-2, 1, false)]
+    [InlineData(0, -2, false)]
+    public void ATileMapKnowsItsCells(int x, int y, bool filled)
+    {
+        var map = new TileMap
+        {
+            Rows = [".#", "####"],
+            Corner = new(-4, -1),
+            LetterSize = new(2, 1),
+        };
+        Assert.Equal(filled, map.HasTile(x, y));
+    }
+
+    [Fact]
+    public void ATargetColoursTheSmokeAndBlowsItAlongUntilItIsRemoved()
+    {
+        var fluid = new SceneObject("Mist").Add(
+            new FluidContainer
+            {
+                Mist = Color.Clear,
+                Wind = Vector2.Zero,
+                Gusts = 0,
+            }
+        );
+        var target = new SceneObject("Jet").Add(new FluidTarget { Color = new(1, 0, 0), Push = new(12, 0) });
+        fluid.AddTarget(target);
+        Host.Run(1);
+        Color downwind = fluid.SmokeAt(new(3, 0));
+        Assert.True(downwind is { R: > 0.9f, G: < 0.1f, A: > 0.2f }, $"{downwind}");
+        Assert.InRange(fluid.SmokeAt(new(-3, 0)).A, 0, 0.01f);
+
+        fluid.RemoveTarget(target);
+        Host.Run(8);
+        Assert.InRange(fluid.SmokeAt(Vector2.Zero).A, 0, 0.01f);
+    }
+
+    [Fact]
+    public void SmokeSurvivesTargetsThatLeapAwayOrAreDestroyed()
+    {
+        var fluid = new SceneObject("Mist").Add<FluidContainer>();
+        var target = new SceneObject("Shot").Add(new FluidTarget { Radius = 3, Swirl = 2000 });
+        fluid.AddTarget(target);
+        for (int frame = 0; frame < 200; frame++)
+        {
+            target.Transform.Position = frame % 5 == 0 ? new(1e12f) : Rng.Play.InsideUnitCircle * 25;
+            Host.Step();
+        }
+        target.SceneObject.Destroy();
+        Host.Step(3);
+        Assert.InRange(fluid.SmokeAt(new(0, -8)).A, 0.01f, 1);
+    }
+
+    sealed class StopListener : Component
+    {
+        public int Stops { get; private set; }
+
+        void OnParticlesStopped() => Stops++;
+    }
+}
