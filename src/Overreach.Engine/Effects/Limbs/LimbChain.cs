@@ -16,14 +16,20 @@ internal sealed class LimbChain
     const float SoftReachShare = 0.05f;
     const float LongestSoftReach = 0.15f;
 
-    // Near its root, a small move of the goal is a wide swing of the limb: within this share of its length it slows.
-    const float CalmShare = 0.15f;
+    // In radians a second. Near the root a small move of the goal is a wide swing of the limb, so the limb turns at
+    // its calm speed unless the goal itself has lately been moving fast.
+    const float CalmTurnSpeed = 5;
+    const float TopTurnSpeed = 26;
+    const float HasteGain = 4;
+    const float HasteFadeSeconds = 0.15f;
     const float SmallestTurn = 1e-4f;
 
     readonly List<Transform> _joints = [];
     readonly List<float> _lengths = [];
     readonly List<float> _headings = [];
     float _totalLength;
+    Vector2 _lastReach;
+    float _haste;
 
     public Vector2 Root => _joints[0].Position;
 
@@ -52,8 +58,8 @@ internal sealed class LimbChain
         return _joints.Count > 0;
     }
 
-    /// <summary>Moves toward the pose that ends at the goal, swinging and curling by at most the given radians each.</summary>
-    public void Reach(Vector2 goal, float side, float mostTurn)
+    /// <summary>Moves toward the pose that ends at the goal, as far as a limb can in the time.</summary>
+    public void Reach(Vector2 goal, float side, float seconds)
     {
         var links = CollectionsMarshal.AsSpan(_lengths);
         var pose = new LimbPose(links, stackalloc float[links.Length]);
@@ -62,13 +68,25 @@ internal sealed class LimbChain
         float aim = _headings[0] + LimbPose.Heading(pose.End);
 
         var reach = goal - Root;
+        float mostTurn = TurnSpeed(reach, seconds) * seconds;
         var wanted = new LimbPose(links, stackalloc float[links.Length]);
         wanted.Stretch(Soften(reach.Length()), side);
-        Approach(pose.Bends, wanted.Bends, mostTurn);
+        
+        // The curl is shared between the two halves of the limb, so each link shows only half of it.
+        Approach(pose.Bends, wanted.Bends, mostTurn * 2);
 
-        float mostSwing = mostTurn * MathF.Min(1, reach.Length() / (_totalLength * CalmShare));
-        aim += Math.Clamp(LimbPose.Turn(aim, LimbPose.Heading(reach)), -mostSwing, mostSwing);
+        if (!reach.IsZero())
+            aim += Math.Clamp(LimbPose.Turn(aim, LimbPose.Heading(reach)), -mostTurn, mostTurn);
         Apply(aim - LimbPose.Heading(pose.End), pose.Bends);
+    }
+
+    float TurnSpeed(Vector2 reach, float seconds)
+    {
+        float lengthsPerSecond = Vector2.Distance(reach, _lastReach) / _totalLength / seconds;
+        _haste = MathF.Max(lengthsPerSecond * HasteGain, _haste * MathF.Exp(-seconds / HasteFadeSeconds));
+        _haste = MathF.Min(_haste, TopTurnSpeed - CalmTurnSpeed);
+        _lastReach = reach;
+        return CalmTurnSpeed + _haste;
     }
 
     float Soften(float distance)
@@ -81,8 +99,13 @@ internal sealed class LimbChain
     static void Approach(Span<float> bends, ReadOnlySpan<float> wanted, float mostTurn)
     {
         float change = 0;
+        float carried = 0;
         for (int i = 0; i < bends.Length; i++)
-            change += MathF.Abs(wanted[i] - bends[i]);
+            {
+            // What shows is how far each link turns, and bends to opposite sides make up for each other.
+            carried += wanted[i] - bends[i];
+            change = MathF.Max(change, MathF.Abs(carried));
+        }
 
         float share = change > mostTurn ? mostTurn / change : 1;
         for (int i = 0; i < bends.Length; i++)

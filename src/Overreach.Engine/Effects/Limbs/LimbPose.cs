@@ -21,16 +21,15 @@ internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> b
     public Vector2 End => Joint(_lengths.Length);
 
     /// <summary>
-    /// Takes the shape whose end is <paramref name="distance"/> from its root, bending only to one side. Descent on
+    /// Takes the shape whose end is <paramref name="distance"/> from its root. Coordinate descent on
     /// its own kinks a long chain near the tip and depends on where it starts, so it starts from an even arc. The result
-    /// depends on the distance alone, which is why a resting limb cannot creep or tremble.
+    /// depends on the arguments alone, which is why a resting limb cannot creep or tremble.
     /// </summary>
+    /// <param name="side">1 curls anticlockwise and -1 clockwise. In between the limb is an S.</param>
     public void Stretch(float distance, float side)
     {
-        CurlEvenly(distance);
-        Descend(Vector2.Normalize(End) * distance);
-        foreach (ref float bend in Bends)
-            bend *= side;
+        CurlEvenly(distance, side);
+        Descend(End.Normalized() * distance, side);
     }
 
     public static float Heading(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
@@ -38,15 +37,23 @@ internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> b
     /// <summary>The shorter way round from one heading to another.</summary>
     public static float Turn(float from, float to) => MathF.IEEERemainder(to - from, MathF.Tau);
 
-    void CurlEvenly(float distance)
+    // A change of side runs through the limb as a wave, so that it need not straighten and lash past its target.
+    float Lean(int joint, float side)
+    {
+        float alongLimb = (2f * joint - _lengths.Length) / _lengths.Length;
+        return Math.Clamp(2 * side + alongLimb, -1, 1);
+    }
+
+    void CurlEvenly(float distance, float side)
     {
         float least = 0;
-        float most = MathF.Min(SharpestBend, FullestCurl / _lengths.Length);
+        float most = MathF.Min(SharpestBend, FullestCurl * (2 - MathF.Abs(side)) / _lengths.Length);
         Bends[0] = 0;
         for (int i = 0; i < CurlHalvings; i++)
         {
             float bend = (least + most) / 2;
-            Bends[1..].Fill(bend);
+            for (int joint = 1; joint < Bends.Length; joint++)
+                Bends[joint] = bend * Lean(joint, side);
             if (End.Length() > distance)
                 least = bend;
             else
@@ -55,7 +62,7 @@ internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> b
     }
 
     /// <summary>Cyclic coordinate descent: from the tip to the root, each joint swings the end toward the goal.</summary>
-    void Descend(Vector2 goal)
+    void Descend(Vector2 goal, float side)
     {
         for (int sweep = 0; sweep < DescentSweeps; sweep++)
         {
@@ -63,7 +70,8 @@ internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> b
             {
                 var joint = Joint(i);
                 float turn = Turn(Heading(End - joint), Heading(goal - joint));
-                Bends[i] = Math.Clamp(Bends[i] + turn * DescentShare, 0, SharpestBend);
+                float limit = SharpestBend * Lean(i, side);
+                Bends[i] = Math.Clamp(Bends[i] + turn * DescentShare, MathF.Min(limit, 0), MathF.Max(limit, 0));
             }
         }
     }

@@ -7,6 +7,7 @@ public sealed class LimbSolver : Component
 {
     // The sideways lean, as a sine, that a limb needs before it changes the side it bends to.
     const float SideSwitchLean = 0.35f;
+    const float SideSwitchSeconds = 0.4f;
 
     static ComponentList<LimbSolver>? _all;
 
@@ -32,13 +33,11 @@ public sealed class LimbSolver : Component
     /// <summary>How high the end arcs for each unit it has still to go sideways: it turns a foot's slide into a step.</summary>
     public float StepLift;
 
-    /// <summary>The fastest that the limb swings or curls, in degrees a second.</summary>
-    public float TurnSpeed = 1500;
-
     readonly LimbChain _chain = new();
     bool _isFollowing;
     Vector2 _lead;
     Vector2 _goal;
+    float _chosenSide;
     float _side;
 
     public Vector2 End => Bones[^1].TransformPoint(EndOffset);
@@ -47,6 +46,8 @@ public sealed class LimbSolver : Component
 
     internal static void SolveAll(float seconds)
     {
+        if (seconds <= 0)
+            return;
         foreach (var limb in All)
             limb.Solve(seconds);
     }
@@ -68,8 +69,8 @@ public sealed class LimbSolver : Component
         }
 
         Follow(Target.Position, seconds);
-        ChooseSide(_goal - _chain.Root);
-        _chain.Reach(_goal, _side, float.DegreesToRadians(TurnSpeed) * seconds);
+        ChooseSide(_goal - _chain.Root, seconds);
+        _chain.Reach(_goal, _side, seconds);
     }
 
     // Two lags in a row start and stop gently, where one would set off with a jerk.
@@ -84,7 +85,7 @@ public sealed class LimbSolver : Component
         _goal += (_lead + lift - _goal) * share;
     }
 
-    void ChooseSide(Vector2 reach)
+    void ChooseSide(Vector2 reach, float seconds)
     {
         var toward = BendToward;
         if ((Facing == null ? Transform : Facing).Handedness < 0)
@@ -92,7 +93,10 @@ public sealed class LimbSolver : Component
 
         // A limb that curls anticlockwise bulges to the right of its reach.
         float lean = toward.X * reach.Y - toward.Y * reach.X;
-        if (_side == 0 || MathF.Abs(lean) > SideSwitchLean * toward.Length() * reach.Length())
-            _side = lean < 0 ? -1 : 1;
+        if (_chosenSide == 0)
+            _side = _chosenSide = lean < 0 ? -1 : 1;
+        else if (MathF.Abs(lean) > SideSwitchLean * toward.Length() * reach.Length())
+            _chosenSide = MathF.Sign(lean);
+        _side = Maths.MoveTowards(_side, _chosenSide, 2 * seconds / SideSwitchSeconds);
     }
 }
