@@ -18,9 +18,9 @@ internal sealed class LimbChain
 
     // In radians a second. Near the root a small move of the goal is a wide swing of the limb, so the limb turns at
     // its calm speed unless the goal itself has lately been moving fast.
-    const float CalmTurnSpeed = 5;
+    const float CalmTurnSpeed = 4;
     const float TopTurnSpeed = 26;
-    const float HasteGain = 4;
+    const float HasteGain = 3;
     const float HasteFadeSeconds = 0.15f;
     const float SmallestTurn = 1e-4f;
 
@@ -61,23 +61,14 @@ internal sealed class LimbChain
     /// <summary>Moves toward the pose that ends at the goal, as far as a limb can in the time.</summary>
     public void Reach(Vector2 goal, float side, float seconds)
     {
-        var links = CollectionsMarshal.AsSpan(_lengths);
-        var pose = new LimbPose(links, stackalloc float[links.Length]);
-        for (int i = 1; i < links.Length; i++)
-            pose.Bends[i] = LimbPose.Turn(_headings[i - 1], _headings[i]);
-        float aim = _headings[0] + LimbPose.Heading(pose.End);
-
         var reach = goal - Root;
-        float mostTurn = TurnSpeed(reach, seconds) * seconds;
-        var wanted = new LimbPose(links, stackalloc float[links.Length]);
+        var wanted = new LimbPose(CollectionsMarshal.AsSpan(_lengths), stackalloc float[_lengths.Count]);
         wanted.Stretch(Soften(reach.Length()), side);
-        
-        // The curl is shared between the two halves of the limb, so each link shows only half of it.
-        Approach(pose.Bends, wanted.Bends, mostTurn * 2);
 
-        if (!reach.IsZero())
-            aim += Math.Clamp(LimbPose.Turn(aim, LimbPose.Heading(reach)), -mostTurn, mostTurn);
-        Apply(aim - LimbPose.Heading(pose.End), pose.Bends);
+        Span<float> turns = stackalloc float[_lengths.Count];
+        FindTurns(wanted.Bends, LimbPose.Heading(reach) - LimbPose.Heading(wanted.End), turns);
+        float mostTurn = TurnSpeed(reach, seconds) * seconds;
+        Apply(turns, MathF.Min(1, mostTurn / Effort(turns)));
     }
 
     float TurnSpeed(Vector2 reach, float seconds)
@@ -96,36 +87,45 @@ internal sealed class LimbChain
         return beyond <= 0 ? distance : _totalLength - soft * MathF.Exp(-beyond / soft);
     }
 
-    static void Approach(Span<float> bends, ReadOnlySpan<float> wanted, float mostTurn)
+    /// <summary>How far each link must turn in the world, with the limb as a whole going the shorter way round.</summary>
+    void FindTurns(ReadOnlySpan<float> bends, float firstHeading, Span<float> turns)
     {
-        float change = 0;
-        float carried = 0;
-        for (int i = 0; i < bends.Length; i++)
-            {
-            // What shows is how far each link turns, and bends to opposite sides make up for each other.
-            carried += wanted[i] - bends[i];
-            change = MathF.Max(change, MathF.Abs(carried));
-        }
+        turns[0] = firstHeading - _headings[0];
+        for (int i = 1; i < turns.Length; i++)
+            turns[i] = turns[i - 1] + bends[i] - LimbPose.Turn(_headings[i - 1], _headings[i]);
 
-        float share = change > mostTurn ? mostTurn / change : 1;
-        for (int i = 0; i < bends.Length; i++)
-            bends[i] += (wanted[i] - bends[i]) * share;
+        float middle = (turns[(turns.Length - 1) / 2] + turns[turns.Length / 2]) / 2;
+        float wholeTurns = middle - LimbPose.Turn(0, middle);
+        foreach (ref float turn in turns)
+            turn -= wholeTurns;
     }
 
-    void Apply(float heading, ReadOnlySpan<float> bends)
+    /// <summary>The swing of a straight limb that would look as fast as these turns do.</summary>
+    float Effort(ReadOnlySpan<float> turns)
+    {
+        float effort = 0;
+        var travel = Vector2.Zero;
+        for (int i = 0; i < turns.Length; i++)
+        {
+            travel += Maths.Direction(float.RadiansToDegrees(_headings[i])) * _lengths[i] * turns[i];
+            effort = MathF.Max(effort, MathF.Max(travel.Length() / _totalLength, MathF.Abs(turns[i]) / 2));
+        }
+        return effort;
+    }
+
+    void Apply(ReadOnlySpan<float> turns, float share)
     {
         float carried = 0;
         for (int i = 0; i < _joints.Count; i++)
         {
-            heading += bends[i];
-            float turn = LimbPose.Turn(_headings[i] + carried, heading);
+            float turn = turns[i] * share - carried;
             if (MathF.Abs(turn) < SmallestTurn)
                 continue;
 
             carried += turn;
-            float rotation =
-                _joints[i].LocalRotation + float.RadiansToDegrees(turn) * (_joints[i].Parent?.Handedness ?? 1);
-            _joints[i].LocalRotation = MathF.IEEERemainder(rotation, 360);
+            var joint = _joints[i];
+            float rotation = joint.LocalRotation + float.RadiansToDegrees(turn) * (joint.Parent?.Handedness ?? 1);
+            joint.LocalRotation = MathF.IEEERemainder(rotation, 360);
         }
     }
 }
