@@ -1,8 +1,11 @@
-using Overreach.Engine.Effects;
+using Overreach.Engine.Audio;
+using Overreach.Engine.Drawing;
 using Overreach.Engine.Effects.Limbs;
+using Overreach.Engine.Effects;
 using Overreach.Engine.Input;
 using Overreach.Engine.Physics;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Storage;
 
 namespace Overreach.Engine.Hosting;
 
@@ -38,7 +41,8 @@ public static class GameLoop
 
         // Draw list
 
-        // Sound and the save
+        SoundManager.FinishFrame(listener: Camera.Main?.Transform.Position ?? Vector2.Zero);
+        SaveStore.WriteChanges();
     }
 
     static void PhysicsStep()

@@ -1,6 +1,8 @@
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Localization;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Storage;
 
 namespace Overreach.Engine.Hosting;
 
@@ -16,6 +18,8 @@ public sealed class Launch : IDisposable
         _logFile = options.DataFolder is { } folder ? new(folder) : null;
         Rng.Play.Seed(options.Seed);
         Rng.Cosmetic.Seed(~options.Seed);
+        SaveStore.Open(options.DataFolder);
+        Languages.Start(options.SystemLanguage);
 
         Resources.Library = new(options.ContentFolders, options.AllAssemblies, Importers());
         SceneDirector.Source = Resources.Library.BuildScene;
@@ -32,6 +36,7 @@ public sealed class Launch : IDisposable
             return;
         _closed = true;
         SceneDirector.DestroyEverything();
+        SaveStore.Close();
         _logFile?.Dispose();
     }
 

@@ -16,6 +16,9 @@ public sealed record LaunchOptions
     /// <summary>The scene to open in place of the project's first; empty for none at all.</summary>
     public string? FirstScene { get; init; }
 
+    /// <summary>A code such as "en". The game speaks this language, if it can, until the player picks one.</summary>
+    public string? SystemLanguage { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Hears every log entry from the very first.</summary>
