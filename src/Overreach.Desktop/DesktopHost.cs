@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Overreach.Desktop.Devices;
 using Overreach.Desktop.Display;
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
@@ -70,21 +71,25 @@ public sealed class DesktopHost
     void Play(GameWindow window)
     {
         window.SyncToDisplay(FrameRate);
-        Frame(window, 1f / FrameRate);
+        using var devices = new SdlDevices(window.ToScreenPoint);
+        Frame(window, devices, 1f / FrameRate);
         Log.Info($"Window open, drawn by {window.RendererName}");
 
         var pacer = new FramePacer();
         var played = Stopwatch.StartNew();
         while (!_closing && !Application.QuitRequested)
-            Frame(window, pacer.Wait(FrameRate));
+            Frame(window, devices, pacer.Wait(FrameRate));
         Log.Info($"Closing after {Time.FrameCount} frames in {played.Elapsed.TotalSeconds:0.0} s");
     }
 
-    unsafe void Frame(GameWindow window, float seconds)
+    unsafe void Frame(GameWindow window, SdlDevices devices, float seconds)
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
+        {
+            devices.Handle(happened);
             Handle(happened, window);
+        }
         GameLoop.Frame(seconds);
         if (!window.IsMinimised)
             window.Show();

@@ -1,3 +1,4 @@
+using Overreach.Engine.Drawing;
 using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Input;
@@ -36,7 +37,7 @@ public sealed class TouchGestures : Component
             return;
         if (press.IsSwipe)
             Swipe.Invoke(press.Travel);
-        else if (press.IsTap)
-            Tap.Invoke(press.Position);
+        else if (press.IsTap && Camera.Main is { } camera)
+            Tap.Invoke(camera.ScreenToWorld(press.Position));
     }
 }
