@@ -105,37 +105,19 @@ public sealed unsafe class SdlDevices : IDisposable
         if (!_openPads.TryGetValue(motion.which, out var pad))
             return;
         var (id, value) = ((int)motion.which, (float)motion.value / short.MaxValue);
-        Post(
-            motion.Axis switch
-            {
-                SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX => DeviceEvent.PadStickMoved(
-                    id,
-                    PadStick.Left,
-                    pad.Left = new(value, pad.Left.Y)
-                ),
-                SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY => DeviceEvent.PadStickMoved(
-                    id,
-                    PadStick.Left,
-                    pad.Left = new(pad.Left.X, -value)
-                ),
-                SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX => DeviceEvent.PadStickMoved(
-                    id,
-                    PadStick.Right,
-                    pad.Right = new(value, pad.Right.Y)
-                ),
-                SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY => DeviceEvent.PadStickMoved(
-                    id,
-                    PadStick.Right,
-                    pad.Right = new(pad.Right.X, -value)
-                ),
-                SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER => DeviceEvent.PadButtonChanged(
-                    id,
-                    PadButton.LeftTrigger,
-                    value
-                ),
-                _ => DeviceEvent.PadButtonChanged(id, PadButton.RightTrigger, value),
-            }
-        );
+        if (motion.Axis >= SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER)
+        {
+            var isLeft = motion.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER;
+            Post(DeviceEvent.PadButtonChanged(id, isLeft ? PadButton.LeftTrigger : PadButton.RightTrigger, value));
+            return;
+        }
+
+        var stick = motion.Axis < SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX ? PadStick.Left : PadStick.Right;
+        ref var tilt = ref stick == PadStick.Left ? ref pad.Left : ref pad.Right;
+        var isSideways =
+            motion.Axis is SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX;
+        tilt = isSideways ? tilt with { X = value } : tilt with { Y = -value };
+        Post(DeviceEvent.PadStickMoved(id, stick, tilt));
     }
 
     void OpenPad(SDL_JoystickID id)

@@ -10,7 +10,7 @@ public class GestureTests : InputTest
 
     public GestureTests()
     {
-        new SceneObject("Camera") { Tag = "MainCamera" }.Add<Camera>();
+        new SceneObject("Camera").Add<Camera>();
         var gestures = new SceneObject("Hud").Add<TouchGestures>();
         gestures.FingerDown.Add(_ => _heard.Add("down"));
         gestures.FingerUp.Add(_ => _heard.Add("up"));
