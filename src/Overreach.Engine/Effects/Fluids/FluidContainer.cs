@@ -16,10 +16,10 @@ public sealed partial class FluidContainer : Renderer
     public Vector2 Size = new(40, 20);
 
     /// <summary>Cells across; the cells are square.</summary>
-    public int Columns = 80;
+    public int Columns = 112;
 
     /// <summary>The smoke that gathers by itself, in banks.</summary>
-    public Color Mist = Color.Parse("#b8d8d060");
+    public Color Mist = Color.Parse("#b8d8d080");
 
     /// <summary>How much of the mist gathers, from the bottom of the box to its top.</summary>
     public Keys MistByHeight = Keys.Parse("1 0.8@0.2 0@0.55 0");
@@ -29,7 +29,7 @@ public sealed partial class FluidContainer : Renderer
     public float Gusts = 0.8f;
 
     /// <summary>The share of stirred and coloured smoke that turns back to mist in a second.</summary>
-    public float Fade = 0.7f;
+    public float Fade = 0.5f;
     public Blend Blend;
 
     readonly List<(FluidTarget Target, Vector2 Was)> _targets = [];
@@ -132,7 +132,7 @@ public sealed partial class FluidContainer : Renderer
                 flow[cell] = Vector2.Lerp(flow[cell], _columnWaves[x] * eddy, air);
 
                 // Colour that only ever fades would end in numbers so small that they are slow to work with.
-                cells[cell] = Vector4.Lerp(cells[cell], rowMist * (0.6f + 0.4f * banks[x] * sin) + Trace, smoke);
+                cells[cell] = Vector4.Lerp(cells[cell], rowMist * (0.55f + 0.45f * banks[x] * sin) + Trace, smoke);
             }
         }
     }

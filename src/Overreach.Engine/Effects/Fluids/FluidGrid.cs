@@ -9,8 +9,11 @@ internal sealed class FluidGrid(int columns, int rows)
     // The pressure carries over from frame to frame, so a few passes are enough to make the air curl.
     const int PressurePasses = 4;
     const float PressureCarriedOver = 0.9f;
+    const float EddyBoost = 6;
+    const float StrongestBoostedSpin = 12;
 
     readonly float[] _pressure = new float[columns * rows];
+    readonly float[] _spin = new float[columns * rows];
     readonly float[] _inflow = new float[columns * rows];
     Vector2[] _flow = new Vector2[columns * rows];
     Vector2[] _nextFlow = new Vector2[columns * rows];
@@ -48,6 +51,7 @@ internal sealed class FluidGrid(int columns, int rows)
     /// <summary>Moves air and smoke along the flow, plus a shift that is the same everywhere.</summary>
     public void Advance(float seconds, Vector2 shift)
     {
+        KeepEddiesAlive(seconds);
         BalancePressure();
         var farthest = new Vector2(columns - 1.001f, rows - 1.001f);
         for (int y = 1; y < rows - 1; y++)
@@ -73,6 +77,29 @@ internal sealed class FluidGrid(int columns, int rows)
         }
         (_flow, _nextFlow) = (_nextFlow, _flow);
         (_smoke, _nextSmoke) = (_nextSmoke, _smoke);
+    }
+
+    // So coarse a grid smears small eddies away, and they are what makes it read as smoke: each gets a push round its eye.
+    void KeepEddiesAlive(float seconds)
+    {
+        Span<Vector2> flow = _flow;
+        Span<float> spin = _spin;
+        for (int y = 1; y < rows - 1; y++)
+        for (int cell = y * columns + 1, end = cell + columns - 2; cell < end; cell++)
+            spin[cell] = (flow[cell + 1].Y - flow[cell - 1].Y - flow[cell + columns].X + flow[cell - columns].X) / 2;
+
+        for (int y = 1; y < rows - 1; y++)
+        for (int cell = y * columns + 1, end = cell + columns - 2; cell < end; cell++)
+        {
+            var round = new Vector2(
+                Math.Abs(spin[cell + columns]) - Math.Abs(spin[cell - columns]),
+                Math.Abs(spin[cell - 1]) - Math.Abs(spin[cell + 1])
+            );
+            float boosted = float.ClampNative(spin[cell], -StrongestBoostedSpin, StrongestBoostedSpin);
+
+            // The added 1 leaves gentle currents alone, so that idle mist stays calm.
+            flow[cell] += round * (EddyBoost * seconds * boosted / (round.Length() + 1));
+        }
     }
 
     // Air cannot pile up: what is pushed has to go round, and that is what makes eddies.

@@ -7,12 +7,19 @@ public abstract class Ribbon : Renderer, ITinted
 {
     protected const int MaxPoints = 64;
 
+    const float Feather = 0.12f;
+
+    // A band is three strips wide: the outer two fade to nothing, which smooths its edges.
     [Lasting]
-    static readonly int[] Strip =
+    static readonly float[] Across = [0, Feather, 1 - Feather, 1];
+
+    [Lasting]
+    static readonly int[] Strips =
     [
-        .. Enumerable
-            .Range(0, MaxPoints - 1)
-            .SelectMany(i => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => 2 * i + corner)),
+        .. from point in Enumerable.Range(0, MaxPoints - 1)
+        from strip in Enumerable.Range(0, 3)
+        from corner in new[] { 0, 1, 4, 4, 1, 5 }
+        select 4 * point + strip + corner,
     ];
 
     public Keys Width = Keys.Parse("0.2");
@@ -35,15 +42,25 @@ public abstract class Ribbon : Renderer, ITinted
     {
         if (points.Length < 2)
             return;
-        Span<MeshVertex> edges = stackalloc MeshVertex[2 * points.Length];
+        Span<MeshVertex> edges = stackalloc MeshVertex[Across.Length * points.Length];
         for (int i = 0; i < points.Length; i++)
         {
             Vector2 along = Maths.Normalized(points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]);
-            Vector2 across = new Vector2(-along.Y, along.X) * (Width.At(shares[i]) / 2);
+            Vector2 across = new Vector2(-along.Y, along.X) * Width.At(shares[i]);
             Color color = Colors == null ? Color : Color * Colors.At(shares[i]);
-            edges[2 * i] = new MeshVertex(points[i] - across, color, new Vector2(shares[i], 0));
-            edges[2 * i + 1] = new MeshVertex(points[i] + across, color, new Vector2(shares[i], 1));
+            for (int edge = 0; edge < Across.Length; edge++)
+                edges[Across.Length * i + edge] = new MeshVertex(
+                    points[i] + across * (Across[edge] - 0.5f),
+                    Across[edge] is 0 or 1 ? color with { A = 0 } : color,
+                    new Vector2(shares[i], Across[edge])
+                );
         }
-        list.Mesh(edges, Strip.AsSpan(0, 6 * (points.Length - 1)), Matrix3x2.Identity, Sprite, Blend);
+        list.Mesh(
+            edges,
+            Strips.AsSpan(0, Strips.Length / (MaxPoints - 1) * (points.Length - 1)),
+            Matrix3x2.Identity,
+            Sprite,
+            Blend
+        );
     }
 }

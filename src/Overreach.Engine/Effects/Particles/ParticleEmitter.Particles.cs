@@ -53,9 +53,11 @@ public sealed partial class ParticleEmitter
 
     void Emit(int count, Vector2 origin, Color tint)
     {
-        for (count = Math.Min(count, MaxParticles - _particles.Count); count > 0; count--)
+        count = Math.Min(count, MaxParticles - _particles.Count);
+        for (int i = 0; i < count; i++)
         {
-            Vector2 heading = Maths.Direction(Direction + Fan * (Luck() - 0.5f));
+            // Each has a slice of the fan to itself, or small bursts come out lopsided.
+            Vector2 heading = Maths.Direction(Direction + Fan * ((i + Luck()) / count - 0.5f));
             Vector2 place =
                 heading * Radius * (FromRim ? 1 : MathF.Sqrt(Luck()))
                 + Area * new Vector2(Luck() - 0.5f, Luck() - 0.5f);
