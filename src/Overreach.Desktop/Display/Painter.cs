@@ -8,6 +8,7 @@ namespace Overreach.Desktop.Display;
 sealed unsafe class Painter(SDL_Renderer* renderer) : ITextureStore
 {
     readonly Compositor _compositor = new();
+    readonly StraightAlpha? _straightAlpha = SDL_GetRendererName(renderer) == "software" ? new(renderer) : null;
 
     /// <summary>Draws the present frame into a part of the window, with black bars around it.</summary>
     public void Paint(PixelRect frame)
@@ -32,6 +33,8 @@ sealed unsafe class Painter(SDL_Renderer* renderer) : ITextureStore
 
     void ITextureStore.Write(Texture texture, PixelRect place, nint pixels, int bytesPerRow)
     {
+        if (_straightAlpha is not null)
+            StraightAlpha.Convert(place, pixels, bytesPerRow);
         SDL_Rect rect = ToSdl(place);
         SDL_UpdateTexture(Made(texture), &rect, pixels, bytesPerRow);
     }
@@ -60,25 +63,33 @@ sealed unsafe class Painter(SDL_Renderer* renderer) : ITextureStore
 
     void DrawBatches(DrawList list, Texture? target)
     {
-        fixed (PixelVertex* vertices = list.Vertices)
-        fixed (int* indices = list.Indices)
+        foreach (Batch batch in list.Batches)
         {
-            foreach (Batch batch in list.Batches)
-            {
-                if (batch.Target != target)
-                    continue;
-                SDL_Rect clip = ToSdl(batch.Clip.GetValueOrDefault());
-                SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);
-                SDL_RenderGeometry(
-                    renderer,
-                    Made(batch.Texture),
-                    (SDL_Vertex*)(vertices + batch.FirstVertex),
-                    batch.VertexCount,
-                    indices + batch.FirstIndex,
-                    batch.IndexCount
-                );
-            }
+            if (batch.Target != target)
+                continue;
+            SDL_Rect clip = ToSdl(batch.Clip.GetValueOrDefault());
+            SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);
+            ReadOnlySpan<PixelVertex> vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
+            ReadOnlySpan<int> indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+            if (_straightAlpha is null)
+                Draw(Made(batch.Texture), vertices, indices);
+            else
+                _straightAlpha.Draw(Made(batch.Texture), vertices, indices);
         }
+    }
+
+    void Draw(SDL_Texture* texture, ReadOnlySpan<PixelVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        fixed (PixelVertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+            SDL_RenderGeometry(
+                renderer,
+                texture,
+                (SDL_Vertex*)firstVertex,
+                vertices.Length,
+                firstIndex,
+                indices.Length
+            );
     }
 
     void Clear(Color color)

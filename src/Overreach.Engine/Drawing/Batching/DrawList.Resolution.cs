@@ -8,6 +8,7 @@ public sealed partial class DrawList
     const float ShortestSide = 16;
     const float LongestSide = 4000;
     const float MostPixels = 4_200_000;
+    const float MostPointsPerUnit = 4;
     const float StepTolerance = 0.1f;
 
     readonly BlankPicture _blank = new();
@@ -20,6 +21,9 @@ public sealed partial class DrawList
         Vector2 shown = AxisLengths(toPixels) * Vector2.Abs(stretch) * picture.Density;
         // A beam stretched along its length needs no more detail than its width shows.
         float wanted = MathF.Min(MathF.Max(shown.X, shown.Y), 2 * MathF.Min(shown.X, shown.Y));
+
+        // What is blown up further than this is a gradient or a glow.
+        wanted = MathF.Min(wanted, MostPointsPerUnit * PixelsPerPoint);
 
         Vector2 size = picture.Area.Size;
         float side = MathF.Max(size.X, size.Y);

@@ -6,8 +6,10 @@ namespace Overreach.Engine.Drawing;
 static class StampBaker
 {
     const int OutlineDirections = 16;
+    const float HaloCore = 0.4f;
+    const float HaloSoftness = 0.25f;
 
-    public static SKBitmap Bake(Stamp stamp)
+    public static unsafe SKBitmap Bake(Stamp stamp)
     {
         SKBitmap bitmap = NewBitmap(stamp);
         using (var canvas = new SKCanvas(bitmap))
@@ -17,7 +19,8 @@ static class StampBaker
             else
                 PaintMask(stamp, canvas);
         }
-        FillGutter(bitmap);
+        var pixels = new Span<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
+        FillGutter(pixels, bitmap.Width);
         return bitmap;
     }
 
@@ -56,14 +59,24 @@ static class StampBaker
                 Lay(canvas, shape, Vector2.Zero, SKBlendMode.SrcOut);
                 break;
             case StampKind.Halo:
-                using (SKImageFilter blur = SKImageFilter.CreateBlur(thickness / 2.5f, thickness / 2.5f))
-                    Lay(canvas, shape, Vector2.Zero, SKBlendMode.SrcOver, blur);
+                PaintHalo(canvas, shape, thickness);
                 Lay(canvas, shape, Vector2.Zero, SKBlendMode.DstOut);
                 break;
             default:
                 Lay(canvas, shape, Vector2.Zero, SKBlendMode.SrcOver);
                 break;
         }
+    }
+
+    // A blurred shape is already half gone at its own edge, so it is fattened first.
+    static void PaintHalo(SKCanvas canvas, SKImage shape, int thickness)
+    {
+        float softness = thickness * HaloSoftness;
+        using SKImageFilter blur = SKImageFilter.CreateBlur(softness, softness);
+        using var paint = new SKPaint { ImageFilter = blur };
+        canvas.SaveLayer(paint);
+        Smear(canvas, shape, thickness * HaloCore, SKBlendMode.SrcOver);
+        canvas.Restore();
     }
 
     static SKImage Silhouette(Stamp stamp)
@@ -75,7 +88,7 @@ static class StampBaker
         return SKImage.FromBitmap(bitmap);
     }
 
-    static void Smear(SKCanvas canvas, SKImage shape, int distance, SKBlendMode mode)
+    static void Smear(SKCanvas canvas, SKImage shape, float distance, SKBlendMode mode)
     {
         for (int i = 0; i < OutlineDirections; i++)
         {
@@ -84,7 +97,7 @@ static class StampBaker
         }
     }
 
-    static void Lay(SKCanvas canvas, SKImage shape, Vector2 offset, SKBlendMode mode, SKImageFilter? filter = null)
+    static void Lay(SKCanvas canvas, SKImage shape, Vector2 offset, SKBlendMode mode)
     {
         using SKShader shader = shape.ToShader(
             SKShaderTileMode.Decal,
@@ -92,20 +105,13 @@ static class StampBaker
             new SKSamplingOptions(SKFilterMode.Linear),
             SKMatrix.CreateTranslation(offset.X, offset.Y)
         );
-        using var paint = new SKPaint
-        {
-            Shader = shader,
-            BlendMode = mode,
-            ImageFilter = filter,
-        };
+        using var paint = new SKPaint { Shader = shader, BlendMode = mode };
         canvas.DrawPaint(paint);
     }
 
     // Repeating the outermost pixels keeps filtering from opening seams between tiles that meet.
-    static unsafe void FillGutter(SKBitmap bitmap)
+    static void FillGutter(Span<uint> pixels, int width)
     {
-        int width = bitmap.Width;
-        var pixels = new Span<uint>((void*)bitmap.GetPixels(), width * bitmap.Height);
         for (int row = 0; row < pixels.Length; row += width)
         {
             pixels[row] = pixels[row + 1];

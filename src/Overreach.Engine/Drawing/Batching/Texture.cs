@@ -14,7 +14,7 @@ public sealed class Texture(int width, int height, bool isLayer = false)
 /// <summary>Where an atlas sends its pixels.</summary>
 public interface ITextureStore
 {
-    /// <summary>Writes rows of premultiplied RGBA bytes, top row first.</summary>
+    /// <summary>Writes rows of premultiplied RGBA bytes, top row first. It may scribble on them.</summary>
     void Write(Texture texture, PixelRect place, nint pixels, int bytesPerRow);
 
     void Release(Texture texture);
