@@ -15,15 +15,28 @@ public abstract class Sound : DataAsset
     /// <summary>Semitones by which each playing may stray, so that a run of hits does not sound like a machine.</summary>
     public float Vary;
 
+    /// <summary>The track it plays on unless the caller picks another.</summary>
+    public SoundTrack Track = SoundTrack.Sfx;
+
     Task<Waveform>? _samples;
 
     /// <summary>In seconds, without the reverb's tail.</summary>
     public abstract float Length { get; }
 
-    /// <summary>The track it plays on unless the caller picks another.</summary>
-    public SoundTrack Track = SoundTrack.Sfx;
-
-    public Task<Waveform> Samples => _samples ??= Task.Run(Render);
+    public Task<Waveform> Samples => _samples ??= Task.Run(RenderOrSilence);
 
     protected abstract Waveform Render();
+
+    Waveform RenderOrSilence()
+    {
+        try
+        {
+            return Render();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(this, exception);
+            return new([0], [0]);
+        }
+    }
 }

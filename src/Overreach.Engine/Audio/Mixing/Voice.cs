@@ -40,7 +40,7 @@ sealed class Voice
         float target = IsStopping ? 0 : Command.Volume * trackVolume;
         if (_position == 0)
             _gain = target;
-        if (_samples!.IsFaulted || (IsStopping && _gain == 0))
+        if (IsStopping && _gain == 0)
             _samples = null;
         if (_samples is not { IsCompletedSuccessfully: true, Result: var wave })
             return;

@@ -1,7 +1,7 @@
 namespace Overreach.Engine.Audio.Synthesis;
 
 /// <summary>The reverb: echoes that dull as they bounce, smeared until no single one can be heard.</summary>
-static class Hall
+sealed class Hall
 {
     public const float TailSeconds = 1.4f;
 
@@ -11,11 +11,19 @@ static class Hall
     const float WetGain = 0.12f;
 
     // In samples, and without common factors, so that no pitch rings more than another.
-    [Lasting]
     static readonly int[] EchoDelays = [1123, 1277, 1361, 1493, 1619, 1747];
-
-    [Lasting]
     static readonly int[] SmearDelays = [557, 337, 223];
+
+    readonly float[][] _echoes;
+    readonly float[][] _smears;
+    readonly float[] _dulled = new float[EchoDelays.Length];
+    int _clock;
+
+    Hall(int spread)
+    {
+        _echoes = Array.ConvertAll(EchoDelays, delay => new float[delay + spread]);
+        _smears = Array.ConvertAll(SmearDelays, delay => new float[delay + spread]);
+    }
 
     /// <param name="loops">The end echoes into the beginning.</param>
     /// <param name="spread">Samples added to every delay. Two sides with different ones sound wide.</param>
@@ -23,37 +31,32 @@ static class Hall
     {
         if (amount <= 0)
             return;
+        var hall = new Hall(spread);
         int leadIn = loops ? Math.Min(samples.Length, Waveform.SamplesIn(TailSeconds)) : 0;
-        float[] dry = [.. samples.AsSpan(samples.Length - leadIn), .. samples];
-        var wet = new float[dry.Length];
-        foreach (int delay in EchoDelays)
-            AddEchoes(dry, wet, delay + spread);
-        foreach (int delay in SmearDelays)
-            SmearEchoes(wet, delay + spread);
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] += wet[i + leadIn] * amount * WetGain;
+        foreach (float sample in samples.AsSpan(samples.Length - leadIn))
+            hall.Answer(sample);
+        foreach (ref float sample in samples.AsSpan())
+            sample += hall.Answer(sample) * amount * WetGain;
     }
 
-    static void AddEchoes(float[] dry, float[] wet, int delay)
+    float Answer(float dry)
     {
-        var line = new float[delay];
-        float dulled = 0;
-        for (int i = 0, place = 0; i < dry.Length; i++, place = place + 1 == delay ? 0 : place + 1)
+        float wet = 0;
+        for (int i = 0; i < _echoes.Length; i++)
         {
-            wet[i] += line[place];
-            dulled = float.Lerp(line[place], dulled, Dullness);
-            line[place] = dry[i] + dulled * Feedback;
+            ref float delayed = ref _echoes[i][_clock % _echoes[i].Length];
+            wet += delayed;
+            _dulled[i] = float.Lerp(delayed, _dulled[i], Dullness);
+            delayed = dry + _dulled[i] * Feedback;
         }
-    }
-
-    static void SmearEchoes(float[] wet, int delay)
-    {
-        var line = new float[delay];
-        for (int i = 0, place = 0; i < wet.Length; i++, place = place + 1 == delay ? 0 : place + 1)
+        foreach (float[] line in _smears)
         {
-            float entering = wet[i] + line[place] * Smear;
-            wet[i] = line[place] - entering * Smear;
-            line[place] = entering;
+            ref float delayed = ref line[_clock % line.Length];
+            float entering = wet + delayed * Smear;
+            wet = delayed - entering * Smear;
+            delayed = entering;
         }
+        _clock++;
+        return wet;
     }
 }

@@ -25,7 +25,11 @@ public sealed class Tune : Sound, IContentCheck
 
     public IEnumerable<string> Check()
     {
-        if (Chords == null || Parts.Count == 0 || Parts.Any(part => part.Instrument == null || part.Play == null))
+        if (
+            Chords == null
+            || Parts.Count == 0
+            || Parts.Any(part => part.Instrument is not { Tones.Count: > 0 } || part.Play == null)
+        )
         {
             yield return "a tune needs chords and parts, each with an instrument and something to play";
             yield break;
