@@ -1,11 +1,12 @@
 using Overreach.Engine.Audio;
 using Overreach.Engine.Drawing;
-using Overreach.Engine.Effects.Limbs;
 using Overreach.Engine.Effects;
+using Overreach.Engine.Effects.Limbs;
 using Overreach.Engine.Input;
 using Overreach.Engine.Physics;
 using Overreach.Engine.Scenes;
 using Overreach.Engine.Storage;
+using Overreach.Engine.Widgets;
 
 namespace Overreach.Engine.Hosting;
 
@@ -19,6 +20,7 @@ public static class GameLoop
         Schedule.StartNewcomers();
 
         Devices.Update();
+        UiPointer.Update();
 
         for (int i = 0; i < physicsSteps; i++)
             PhysicsStep();
@@ -37,7 +39,7 @@ public static class GameLoop
         Routine.ResumeAll(ResumePoint.EndOfFrame);
         Graveyard.Empty();
 
-        // Layout
+        Canvas.LayOutAll();
 
         // Draw list
 

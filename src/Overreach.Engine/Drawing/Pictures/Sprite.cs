@@ -35,6 +35,8 @@ public sealed class Sprite : DataAsset, IContentCheck
 
     public SpriteBorder Border => _cell is null ? Art.Border : default;
 
+    public bool IsSliced => Border != default;
+
     internal bool IsFile => _picture is null && _art is not null;
 
     internal SvgPicture Art => _art ??= _recolour is null ? _picture!.Art : _picture!.Art.Recoloured(_recolour);

@@ -1,0 +1,108 @@
+using Overreach.Engine.Input;
+using Overreach.Engine.Widgets;
+
+namespace Overreach.Tests.Widgets;
+
+public class SelectionTests : WidgetTest
+{
+    static Vector2 Down => -Vector2.UnitY;
+
+    [Fact]
+    public void TwoPlayersSteerTwoPanelsAtOnce()
+    {
+        Show($"{Panel("Left")}\n{Panel("Right")}", $"{Player(1, "Left")}\n{Player(2, "Right")}");
+        var (one, two) = (Host.Devices.PlugPad(), Host.Devices.PlugPad());
+        Host.Step();
+
+        Flick((one, Down), (two, Down));
+        Flick((one, Vector2.UnitX), (two, Down));
+        Confirm(one, two);
+
+        Assert.Equal(At("Left/B"), SelectionOf(1));
+        Assert.Equal(At("Right/C"), SelectionOf(2));
+        Assert.Equal(["Screen/Left/B", "Screen/Right/C"], SwitchedOn());
+        Assert.True(At("Left/B/Focus").ActiveSelf && At("Right/C/Focus").ActiveSelf);
+        Assert.False(At("Left/A/Focus").ActiveSelf);
+
+        Click("Right/A");
+        Assert.Equal(At("Left/B"), SelectionOf(1));
+        Assert.Equal(At("Right/A"), SelectionOf(2));
+        Assert.Equal(["Screen/Left/B", "Screen/Right/A"], SwitchedOn());
+    }
+
+    [Fact]
+    public void ThePointerKeepsWithinTheRoot()
+    {
+        Show($"{Panel("Left")}\n{Panel("Right")}", Player(1, "Left"));
+
+        Click("Right/B");
+
+        Assert.Empty(SwitchedOn());
+    }
+
+    [Fact]
+    public void ADropdownIsWorkedByPadAndByPointerAndGivesTheRootBack()
+    {
+        Show("Menu: { children: { A: { base: Prefabs/UI/Kit/Dropdown } } }", Player(1, "Menu"));
+        var dropdown = At("Menu/A").Get<Dropdown>()!;
+        dropdown.SetOptions([new(null, "One"), new(null, "Two")], shown: 0);
+        List<int> picks = [];
+        dropdown.OnValueChanged.Add(picks.Add);
+        var pad = Host.Devices.PlugPad();
+
+        Confirm(pad);
+        Flick((pad, Down));
+        Confirm(pad);
+        Assert.Equal("Two", At("Menu/A/Caption/Text").Get<Label>()!.Text);
+
+        Click("Menu/A");
+        Click("Menu/A/List/Items/Item (copy)");
+        Click("Menu/A");
+        Host.Devices.Click(new(20, 20));
+        Host.Step();
+
+        Assert.Equal([1, 0], picks);
+        Assert.False(dropdown.List.ActiveSelf);
+        Assert.Equal(At("Menu"), UiEventSystem.Current!.Root);
+    }
+
+    static string Panel(string side) =>
+        $$"""
+            {{side}}:
+              components: { Box: { anchor: {{side}}, size: [400, 300] }, Column: {}, ToggleGroup: {} }
+              children:
+                A: { base: Prefabs/UI/Kit/Toggle }
+                B: { base: Prefabs/UI/Kit/Toggle }
+                C: { base: Prefabs/UI/Kit/Toggle }
+            """;
+
+    static string Player(int number, string root) =>
+        $$"""
+            P{{number}}:
+              components:
+                UiEventSystem: { root: ${{root}}, firstSelected: ${{root}}/A }
+                UiInput: { actions: Input/PlayerInputs_P{{number}} }
+            """;
+
+    static SceneObject? SelectionOf(int player) => SceneObject.Find($"P{player}")!.Get<UiEventSystem>()!.Selected;
+
+    static IEnumerable<string> SwitchedOn() =>
+        SceneObject.FindAll<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.SceneObject.ToString());
+
+    void Flick(params (SimulatedPad Pad, Vector2 Way)[] flicks)
+    {
+        foreach (var (pad, way) in flicks)
+        {
+            pad.Push(PadStick.Left, way);
+            pad.Push(PadStick.Left, Vector2.Zero);
+        }
+        Host.Step();
+    }
+
+    void Confirm(params SimulatedPad[] pads)
+    {
+        foreach (var pad in pads)
+            pad.Tap(PadButton.ButtonSouth);
+        Host.Step();
+    }
+}
