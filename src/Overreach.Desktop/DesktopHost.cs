@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Overreach.Desktop.Devices;
 using Overreach.Desktop.Display;
+using Overreach.Desktop.Speakers;
+using Overreach.Engine.Audio;
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Hosting;
@@ -72,17 +74,18 @@ public sealed class DesktopHost
     {
         window.SyncToDisplay(FrameRate);
         using var devices = new SdlDevices(window.ToScreenPoint);
-        Frame(window, devices, 1f / FrameRate);
+        using var speakers = new SdlSpeakers();
+        Frame(window, devices, speakers, 1f / FrameRate);
         Log.Info($"Window open, drawn by {window.RendererName}");
 
         var pacer = new FramePacer();
         var played = Stopwatch.StartNew();
         while (!_closing && !Application.QuitRequested)
-            Frame(window, devices, pacer.Wait(FrameRate));
+            Frame(window, devices, speakers, pacer.Wait(FrameRate));
         Log.Info($"Closing after {Time.FrameCount} frames in {played.Elapsed.TotalSeconds:0.0} s");
     }
 
-    unsafe void Frame(GameWindow window, SdlDevices devices, float seconds)
+    unsafe void Frame(GameWindow window, SdlDevices devices, SdlSpeakers speakers, float seconds)
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
@@ -91,6 +94,7 @@ public sealed class DesktopHost
             Handle(happened, window);
         }
         GameLoop.Frame(seconds);
+        speakers.Play(SoundManager.Commands);
         if (!window.IsMinimised)
             window.Show();
     }

@@ -11,6 +11,7 @@ try
         GameLaunch.Options with
         {
             DataFolder = Path.Combine(userData, "Overreach"),
+            SystemLanguage = SystemLanguage.Code(),
             Seed = Random.Shared.Next(),
         }
     );
