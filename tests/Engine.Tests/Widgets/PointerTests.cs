@@ -1,4 +1,5 @@
 using Overreach.Engine.Content;
+using Overreach.Engine.Drawing;
 using Overreach.Engine.Input;
 using Overreach.Engine.Widgets;
 
@@ -59,14 +60,14 @@ public class PointerTests : WidgetTest
         );
         List<UiHit> hits = [];
 
-        Canvas.Raycast(Engine.Drawing.Camera.Main!.WorldToScreen(new(3.4f, 1)), hits);
+        Canvas.Raycast(Camera.Main!.WorldToScreen(new(3.4f, 1)), hits);
         Assert.Equal("Sign", Assert.Single(hits).SceneObject.Name);
-        Canvas.Raycast(Engine.Drawing.Camera.Main.WorldToScreen(new(3.6f, 1)), hits);
+        Canvas.Raycast(Camera.Main.WorldToScreen(new(3.6f, 1)), hits);
         Assert.Empty(hits);
     }
 
     [Fact]
-    public void AScrollViewStopsAtItsEndsFollowsTheSelectionAndIdlesForFree()
+    public void AScrollViewStopsAtItsEndsAndFollowsTheSelection()
     {
         Show(
             """
@@ -93,10 +94,6 @@ public class PointerTests : WidgetTest
         Host.Devices.MoveMouse(new(640, 360));
         Host.Step(5);
         Assert.True(OnScreen(Window).Contains(Box.Of(rows[6]).Center));
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Step(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -115,6 +112,37 @@ public class PointerTests : WidgetTest
         Host.Step(2);
         Assert.Equal(Vector2.Zero, actions["Gameplay/Movement"].Vector);
         Assert.Equal(new Vector2(640, 360), OnScreen("Stick/Knob").Center);
+    }
+
+    [Fact]
+    public void AHoveredScreenWithARunningCounterAllocatesNothing()
+    {
+        Show(
+            """
+            View: { base: Prefabs/UI/Kit/ScrollView }
+            Count: { base: Prefabs/UI/Kit/Label }
+            Go: { base: Prefabs/UI/Kit/Button, children: { Text: { components: { Label: { text: "<color=red>Go</color> 开始" } } } } }
+            """,
+            "Player: { components: { UiEventSystem: { firstSelected: $Go }, UiInput: { actions: Input/PlayerInputs } } }"
+        );
+        At("Go").Copy(At("View/Viewport/Content").Transform);
+        var (count, compositor) = (At("Count").Get<Label>()!, new Compositor());
+        Host.Devices.MoveMouse(new(640, 360));
+
+        long BytesForCountingUp()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 30; i++)
+            {
+                count.SetNumber(i);
+                Host.Step();
+                compositor.Compose(1280, 720);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        BytesForCountingUp();
+        Assert.Equal(0, BytesForCountingUp());
     }
 
     sealed class PointerDiary : Component, IPointerHover, IPointerClick, IPointerDrag
