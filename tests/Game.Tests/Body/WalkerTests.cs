@@ -12,6 +12,7 @@ public sealed class WalkerTests : GameTest
     public WalkerTests()
     {
         Launch("WalkerRig");
+        Host.Run(0.5f);
         _walker = SceneObject.FindAll<BodyControl>().Single();
     }
 
