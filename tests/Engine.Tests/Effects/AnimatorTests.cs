@@ -6,7 +6,7 @@ public sealed class AnimatorTests : EngineTest
 {
     readonly Animator _animator;
     readonly Transform _body;
-    readonly Listener _listener;
+    readonly AnimationListener _listener;
 
     public AnimatorTests()
     {
@@ -14,6 +14,7 @@ public sealed class AnimatorTests : EngineTest
             """
             Shot:
               components:
+                AnimationListener: {}
                 Animator:
                   animations:
                     states:
@@ -27,7 +28,7 @@ public sealed class AnimatorTests : EngineTest
         );
         _animator = SceneObject.Find("Shot")!.Get<Animator>()!;
         _body = _animator.Transform.GetChild(0);
-        _listener = _animator.SceneObject.Add<Listener>();
+        _listener = _animator.Get<AnimationListener>()!;
     }
 
     [Fact]
@@ -35,7 +36,7 @@ public sealed class AnimatorTests : EngineTest
     {
         Host.Run(2.5f);
         Assert.Equal(3, _body.LocalPosition.Y, 0.02f);
-        Assert.Equal([1, 1], _listener.Heard);
+        Assert.Equal([1, 1, 1], _listener.Heard);
 
         _animator.SetTrigger("isHit");
         Host.Run(0.1f);
@@ -54,7 +55,7 @@ public sealed class AnimatorTests : EngineTest
             _animator.SetTrigger("isHit");
             Host.Step();
         }
-        Assert.Equal([3], _listener.Heard);
+        Assert.Equal([1, 3], _listener.Heard);
         Assert.False(_body.SceneObject.ActiveSelf);
 
         _animator.SceneObject.SetActive(false);
@@ -64,13 +65,23 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Theory]
+    [InlineData("{ name: Idle, next: Nowhere }", "Nowhere")]
+    [InlineData("{ name: Idle }, { name: Rare, tracks: [{ path: Wing, y: 0 1 }] }", "Wing")]
+    [InlineData("{ name: Idle, events: [{ at: 0, send: Misspelt }] }", "Misspelt")]
+    public void AWrongNameIsReported(string states, string name)
+    {
+        LaunchScene($"Bat: {{ components: {{ Animator: {{ animations: {{ states: [{states}] }} }} }} }}");
+        Assert.Contains(Host.TakeErrors(), error => error.Contains(name));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("0 one")]
     [InlineData("0@0.5 1@0.2")]
     [InlineData("0 1@2")]
     public void BadKeysAreRefused(string keys) => Assert.Throws<FormatException>(() => Keys.Parse(keys));
 
-    sealed class Listener : Component
+    sealed class AnimationListener : Component
     {
         public List<int> Heard { get; } = [];
 

@@ -6,7 +6,7 @@ namespace Overreach.Engine.Effects;
 /// Plays the states of an <see cref="AnimationSet"/> on its object and those under it. Switched off, it puts the resting
 /// pose back and forgets its flags, so a pooled copy starts afresh. A parameter that no transition names does nothing.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IContentCheck
 {
     public AnimationSet? Animations;
     public float Speed = 1;
@@ -37,6 +37,15 @@ public sealed class Animator : Component
         else
             _flags.Remove(name);
     }
+
+    public IEnumerable<string> Check() =>
+        from state in Animations?.States ?? []
+        from path in state
+            .Tracks.Where(track => !track.Optional)
+            .Select(track => track.Path)
+            .Concat(state.Events.Select(cue => cue.Path))
+        where Find(path) == null
+        select $"the state \"{state.Name}\" animates \"{path}\", expected the path of an object under {SceneObject}";
 
     protected override void OnDisabled()
     {
@@ -106,10 +115,11 @@ public sealed class Animator : Component
         {
             if (_state != state || cue.At <= sentTo || cue.At > _time || Find(cue.Path) is not { } receiver)
                 continue;
-            if (cue.Value is int value)
-                receiver.SendMessage(cue.Send, value);
-            else
-                receiver.SendMessage(cue.Send);
+            bool heard = cue.Value is int value
+                ? receiver.SendMessage(cue.Send, value)
+                : receiver.SendMessage(cue.Send);
+            if (!heard && receiver.ActiveInHierarchy)
+                Log.Error($"{receiver} has no receiver for the animation event \"{cue.Send}\"");
         }
         return _state == state;
     }
@@ -137,18 +147,12 @@ public sealed class Animator : Component
     {
         List<BoundTrack> bound = [];
         foreach (var track in state.Tracks)
-            if (Find(track.Path, track.Optional) is { } target)
+            if (Find(track.Path) is { } target)
                 bound.Add(new BoundTrack(track, target));
         return [.. bound];
     }
 
-    SceneObject? Find(string path, bool optional = false)
-    {
-        var found = path == "" ? SceneObject : Transform.Find(path)?.SceneObject;
-        if (found == null && !optional)
-            Log.Error($"{Animations!.AssetPath} animates '{path}', which {SceneObject} does not have");
-        return found;
-    }
+    SceneObject? Find(string path) => path == "" ? SceneObject : Transform.Find(path)?.SceneObject;
 
     static void AddOnce(List<string> names, string name)
     {

@@ -87,6 +87,8 @@ public sealed class FeedbackPlayer : Component
             feedback.Halt();
     }
 
+    protected override void OnCreated() => Initialise();
+
     // Waits for the first step: whoever switched the object on may still be placing it and aiming its entries.
     protected override void OnEnabled() => _playWhenSettled = PlayOnEnable;
 

@@ -32,7 +32,7 @@ public sealed partial class ParticleEmitter : Renderer, ITinted
     {
         _reportsStop = true;
         foreach (var emitter in Family)
-            emitter._startPending = emitter.IsActiveAndEnabled || emitter == this || !IsActiveAndEnabled;
+            emitter._startPending = emitter.IsActiveAndEnabled;
     }
 
     /// <summary>Stops emitting; particles in the air live on.</summary>
