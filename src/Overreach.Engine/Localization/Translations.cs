@@ -1,3 +1,5 @@
+using Overreach.Engine.Drawing.Text;
+
 namespace Overreach.Engine.Localization;
 
 /// <summary>One entry of a table, in every language. A picture or sound that needs no translating gives only the first.</summary>
@@ -15,5 +17,7 @@ public sealed class Translations<T> : IContentCheck
             yield return "the English is missing, expected en:";
         if (Zh is null && typeof(T) == typeof(string))
             yield return "the Chinese is missing, expected zh:";
+        if (Fonts.FaultIn($"{En as string}{Zh as string}") is { } fault)
+            yield return fault;
     }
 }

@@ -86,8 +86,8 @@ public sealed class Label : Graphic, IContentSize, IContentCheck
 
     IEnumerable<string> IContentCheck.Check()
     {
-        if (Fonts.MissingFrom(_text ?? "") is { Length: > 0 } missing)
-            yield return $"no font has '{missing}', expected Latin or common Chinese characters";
+        if (Fonts.FaultIn(_text ?? "") is { } fault)
+            yield return fault;
     }
 
     internal override void Paint(DrawList list, float alpha)

@@ -24,6 +24,12 @@ public static class Fonts
     public static string MissingFrom(string text) =>
         string.Concat(text.Distinct().Where(c => c is not ('\n' or '\r') && !FaceOf(c).ContainsGlyph(c)));
 
+    /// <summary>What a content check has to say about a text, if anything.</summary>
+    internal static string? FaultIn(string text) =>
+        MissingFrom(text) is { Length: > 0 } missing
+            ? $"no font has \"{missing}\", expected Latin or common Chinese characters"
+            : null;
+
     /// <summary>How far a character moves the pen, in multiples of the font size.</summary>
     public static float Advance(char character)
     {
