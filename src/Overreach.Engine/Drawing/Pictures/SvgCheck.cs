@@ -17,11 +17,12 @@ public static class SvgCheck
         );
 
     /// <summary>What is wrong with the SVG files of the running launch, each as "file:line: what".</summary>
+    /// <param name="folder">Only those under this resource path.</param>
     /// <param name="paint">Also paints each one to see that it has pixels, which is too slow for a player's launch.</param>
-    public static List<string> All(bool paint = true) =>
+    public static List<string> All(string folder = "", bool paint = true) =>
         [
             .. Resources
-                .LoadAll<Sprite>("")
+                .LoadAll<Sprite>(folder)
                 .Where(sprite => sprite.IsFile)
                 .AsParallel()
                 .AsOrdered()

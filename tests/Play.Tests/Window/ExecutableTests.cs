@@ -1,0 +1,140 @@
+namespace Overreach.Play.Tests.Window;
+
+/// <summary>The real executable, on a machine with no sound card and no pad.</summary>
+public sealed class ExecutableTests
+{
+    static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
+
+    [Fact]
+    public void KeysChangeThePictureAndTheGameClosesCleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display);
+        WaitForPicture(game, display);
+        display.Do("search", "--name", "Overreach", "windowfocus", "--sync");
+        Thread.Sleep(2 * Moment);
+        int[] earlier = display.Look();
+        Thread.Sleep(Moment);
+        int[] standing = display.Look();
+        int restless = Differences(earlier, standing);
+
+        display.Do("keydown", "d");
+        game.WaitUntil(
+            "walking changed the picture",
+            () => Differences(standing, display.Look()) > 2 * restless + 20_000
+        );
+        display.Do("keyup", "d");
+
+        AssertClosesCleanly(game);
+        Assert.Contains(game.Log, line => line.StartsWith("info Scene loaded: "));
+        Assert.All(game.Log, line => Assert.Matches("^(debug|info) ", line));
+    }
+
+    [Fact]
+    public void AWindowOfAnotherShapeGetsBars()
+    {
+        const int Side = VirtualDisplay.Height;
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display);
+        WaitForPicture(game, display);
+
+        display.Do("search", "--name", "Overreach", "windowsize", $"{Side}", $"{Side}");
+
+        int[] LitRows(int[] screen) =>
+            [
+                .. Enumerable
+                    .Range(0, Side)
+                    .Where(row => screen.AsSpan(row * VirtualDisplay.Width, Side).ContainsAnyExcept(0)),
+            ];
+        game.WaitUntil("a wide picture lay across the square window", () => LitRows(display.Look()) is [157, .., 561]);
+        AssertClosesCleanly(game);
+    }
+
+    [Fact]
+    public void WithNoDisplayItSaysSoInOneLine()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
+        using var game = new RunningGame(display: null);
+
+        var (exitCode, errors) = game.End();
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("Overreach cannot open its window", Assert.Single(errors));
+    }
+
+    [Fact]
+    public void BrokenContentIsListedByFileAndLine()
+    {
+        using var installed = new TemporaryFolder();
+        string content = Path.Combine(installed.Path, "content");
+        CopyFolder(AppContext.BaseDirectory, installed.Path);
+        CopyFolder(LaunchOptions.FindFolder("content"), content);
+        File.WriteAllText(Path.Combine(content, "Typo.yaml"), "type: Material\nhitt: 1\n");
+        File.WriteAllText(Path.Combine(content, "Torn.yaml"), "type: [Material\n");
+        File.WriteAllText(Path.Combine(content, "Blot.svg"), "<svg viewBox='0 0 1 1'>\n\n<blot/></svg>");
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display, folder: installed.Path);
+
+        var (exitCode, errors) = game.End();
+
+        Assert.Equal(1, exitCode);
+        Assert.Collection(
+            errors.Order(StringComparer.Ordinal),
+            error => Assert.Contains("Blot.svg:3: ", error),
+            error => Assert.Matches(@"Torn\.yaml:\d: ", error),
+            error => Assert.Contains("Typo.yaml:2: ", error)
+        );
+    }
+
+    [Fact]
+    public void AGarbageSaveCostsOneWarning()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(
+            display,
+            prepare: folder =>
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "save.json"), "{\"Gol")
+        );
+        WaitForPicture(game, display);
+
+        AssertClosesCleanly(game);
+        Assert.Single(game.Log, line => line.StartsWith("warning "));
+        Assert.Contains("{\"Gol", Directory.GetFiles(game.SaveFolder).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ItPlaysOnWhereNothingCanBeWritten()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(
+            display,
+            prepare: folder => File.WriteAllText(folder, "a file in the folder's place")
+        );
+        WaitForPicture(game, display);
+
+        AssertClosesCleanly(game);
+    }
+
+    static void WaitForPicture(RunningGame game, VirtualDisplay display) =>
+        game.WaitUntil("there was a picture", () => display.Look().Distinct().Skip(100).Any());
+
+    static void AssertClosesCleanly(RunningGame game)
+    {
+        var (exitCode, errors) = game.Close();
+        // The system's sound library grumbles by itself when there is no card.
+        Assert.DoesNotContain(errors, line => !line.StartsWith("ALSA "));
+        Assert.Equal(0, exitCode);
+    }
+
+    static int Differences(int[] before, int[] after) => before.Zip(after).Count(pair => pair.First != pair.Second);
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
+}
