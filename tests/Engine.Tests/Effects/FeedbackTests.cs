@@ -1,3 +1,5 @@
+using Overreach.Engine.Audio;
+using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Effects;
 
@@ -145,6 +147,26 @@ public sealed class FeedbackTests : EngineTest
         RunUntil(() => Vector2.Distance(settled, view.Position) > 0.3f, 0.25f);
         Host.Run(0.3f);
         Assert.Equal(0, Vector2.Distance(settled, view.Position), 0.001f);
+    }
+
+    [Fact]
+    public void AShotSoundsFlaresALightBoundAfterThePlayAndLeavesItToItsNextBorrower()
+    {
+        var gun = new SceneObject("Gun");
+        var light = gun.Add<Light3D>();
+        var bang = Resources.Load<Sound>("Sounds/Hits/Punch");
+        var shot = Player(gun, new SoundFeedback { Sound = bang }, new LightFeedback { Intensity = 20, Duration = 1 });
+        shot.Play();
+        shot.First<LightFeedback>()!.Light = light;
+        Host.Step();
+        Assert.Single(SoundManager.Commands, command => command.Sound == bang);
+        Host.Run(0.5f);
+        Assert.Equal(10, light.Intensity, 0.5f);
+
+        Host.Run(1);
+        light.Intensity = 7;
+        shot.Stop();
+        Assert.Equal(7, light.Intensity);
     }
 
     [Fact]
