@@ -73,6 +73,24 @@ public sealed class LimbSolverTests : EngineTest
         Assert.InRange(Vector2.Distance(leg.End, leg.Target.Position), 0, 0.01f);
     }
 
+    [Fact]
+    public void AFootWhoseTargetJumpsStepsThereInAnArcAndStaysPlanted()
+    {
+        var leg = Limb(3);
+        (leg.BendToward, leg.StepLift) = (Vector2.UnitX, 0.6f);
+        leg.Target!.Position = new(-0.6f, -2.5f);
+        Host.Run(1);
+        leg.Target.Position = new(0.6f, -2.5f);
+        RunUntil(() => leg.End.Y > -2.35f, withinSeconds: 0.1f);
+        Host.Run(0.2f);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            leg.Transform.Position += new Vector2(0.05f, 0);
+            Host.Step();
+            Assert.InRange(Vector2.Distance(leg.End, leg.Target.Position), 0, 0.01f);
+        }
+    }
+
     static Vector2[] Joints(LimbSolver limb) => [.. limb.Bones.Select(bone => bone.Position), limb.End];
 
     static LimbSolver Limb(int links)

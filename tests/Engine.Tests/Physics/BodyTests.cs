@@ -52,6 +52,44 @@ public sealed class BodyTests : PhysicsTest
         Assert.True(box.Bounds.Min.Y < -1);
     }
 
+    [Theory]
+    [InlineData(0, 2.5f)]
+    [InlineData(0, 0.7f)]
+    [InlineData(0.1f, 6)]
+    public void ABodyDoesNotSnagOnTheSeamsBetweenPiecesOfGround(float rim, float speed)
+    {
+        for (int i = 0; i < 40; i++)
+            Box("Ground", new(i * 2, -1), new(2, 2));
+        var box = Box("Body", new(0, 3), new(1, 2));
+        (box.EdgeRadius, box.Friction) = (rim, 0);
+        var body = Body(box, gravity: 1);
+        for (int step = 0; step < 600; step++)
+        {
+            body.Velocity = body.Velocity with { X = speed };
+            Host.Step();
+            Assert.True(step < 60 || MathF.Abs(box.Bounds.Min.Y) < 0.01f);
+        }
+        Assert.Equal(speed * 10, body.Transform.Position.X, 0.1);
+    }
+
+    [Fact]
+    public void ABodyCaughtHalfSunkRisesWithoutBeingThrown()
+    {
+        var floor = Floor(trigger: true);
+        var box = Box("Body", new(0, 0.9f), new(1, 2));
+        var body = Body(box, gravity: 1);
+        body.Velocity = new(0, -15);
+        Host.Step();
+        floor.IsTrigger = false;
+        for (int step = 0; step < 20; step++)
+        {
+            Host.Step();
+            Assert.InRange(box.Bounds.Min.Y, -0.36f, 0.001f);
+            Assert.Equal(0, body.Velocity.Y, 0.0001);
+        }
+        Assert.Equal(0, box.Bounds.Min.Y, 0.001);
+    }
+
     [Fact]
     public void ABodyIsResizedMirroredAndMovedWithoutMeetingTheGroundAgain()
     {

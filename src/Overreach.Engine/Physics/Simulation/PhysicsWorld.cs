@@ -19,6 +19,7 @@ internal sealed class PhysicsWorld
         Layers = new LayerTable(settings.Pairs);
         Ground = Solver.CreateBody();
         _prompter = Solver.CreateBody();
+        Solver.ContactManager.PreSolve = SeamGuard.Review;
     }
 
     /// <summary>Has no gravity of its own, since each body scales it.</summary>
