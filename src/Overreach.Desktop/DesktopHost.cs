@@ -52,15 +52,16 @@ public sealed class DesktopHost
 
     int Start(LaunchOptions options)
     {
-        // Content, the SVG reader and the window each take a while to get going, so they do it side by side.
+        // Content, the SVG reader, the window and the pads each take a while to get going, so they do it side by side.
         _ = Task.Run(SvgPicture.WarmUp);
         var loading = Task.Run(() => (Launch: new Launch(options), Faults: ContentFaults()));
         try
         {
             using GameWindow window = GameWindow.Open();
+            using var devices = new SdlDevices(window.ToScreenPoint);
             if (loading.Result.Faults.Length > 0)
                 return Failure;
-            Play(window);
+            Play(window, devices);
             return Success;
         }
         finally
@@ -70,10 +71,9 @@ public sealed class DesktopHost
         }
     }
 
-    void Play(GameWindow window)
+    void Play(GameWindow window, SdlDevices devices)
     {
         window.SyncToDisplay(FrameRate);
-        using var devices = new SdlDevices(window.ToScreenPoint);
         using var speakers = new SdlSpeakers();
         Frame(window, devices, speakers, 1f / FrameRate);
         Log.Info($"Window open, drawn by {window.RendererName}");

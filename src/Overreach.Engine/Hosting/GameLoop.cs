@@ -10,7 +10,7 @@ using Overreach.Engine.Widgets;
 
 namespace Overreach.Engine.Hosting;
 
-/// <summary>The order of a frame, the same under every host.</summary>
+/// <summary>The order of a frame, the same under every host. A host that wants the picture composes it afterwards.</summary>
 public static class GameLoop
 {
     public static void Frame(float realSeconds)
@@ -40,8 +40,6 @@ public static class GameLoop
         Graveyard.Empty();
 
         Canvas.LayOutAll();
-
-        // Draw list
 
         SoundManager.FinishFrame(listener: Camera.Main?.Transform.Position ?? Vector2.Zero);
         SaveStore.WriteChanges();
