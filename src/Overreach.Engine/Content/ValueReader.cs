@@ -26,7 +26,15 @@ sealed partial class ValueReader(ContentLibrary library, Source source, SceneObj
             ?? throw entry.Name.Fault(
                 $"unknown field \"{entry.Key}\" in {target.GetType().Name}, expected one of: {string.Join(", ", members.Select(member => member.Key))}"
             );
-        member.Set(target, Read(entry.Value, member.Type, entry.Value is Mapping ? member.Get(target) : null));
+        try
+        {
+            member.Set(target, Read(entry.Value, member.Type, entry.Value is Mapping ? member.Get(target) : null));
+        }
+        catch (Exception fault) when (fault is not ContentException)
+        {
+            // Setters and constructors may refuse a value in any way they like; the author still needs the line.
+            throw entry.Value.Fault($"\"{entry.Key}\" cannot take this value: {fault.GetBaseException().Message}");
+        }
     }
 
     object? Read(Node node, Type type, object? initial = null)
@@ -83,6 +91,8 @@ sealed partial class ValueReader(ContentLibrary library, Source source, SceneObj
     {
         if (type.IsArray)
             return ReadArray(sequence, type.GetElementType()!);
+        if (type.IsAssignableTo(typeof(IDictionary)) || type == typeof(string))
+            throw sequence.Fault($"found a list, expected {(type == typeof(string) ? "a text" : "a map")}");
         if (type.IsGenericType && type.IsAssignableTo(typeof(IEnumerable)))
         {
             var item = type.GenericTypeArguments[0];

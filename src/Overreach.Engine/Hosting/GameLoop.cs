@@ -49,6 +49,8 @@ public static class GameLoop
     {
         Time.InPhysicsStep = true;
         Schedule.Run(Callback.OnPhysicsStep);
+        // Whatever was spawned just now must have started before it can hear of a contact.
+        Schedule.StartNewcomers();
         Physics2D.Step(Time.PhysicsStep);
         Routine.ResumeAll(ResumePoint.PhysicsStep);
         Time.InPhysicsStep = false;

@@ -91,7 +91,7 @@ public sealed class ActionSet(ActionDocument document)
         {
             foreach (var action in set._actions)
                 action.Report();
-            set.Refreshed?.Invoke();
+            Subscribers.Tell(set.Refreshed);
         }
         Reporting.Clear();
     }

@@ -36,7 +36,7 @@ public static class Languages
             if (_selected == value)
                 return;
             _selected = value;
-            Changed?.Invoke();
+            Subscribers.Tell(Changed);
         }
     }
 

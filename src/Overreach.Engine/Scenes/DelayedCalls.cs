@@ -34,7 +34,7 @@ static class DelayedCalls
             var call = Pending[i];
             if (call.Owner == null || !call.Due.IsOver)
                 continue;
-            Pending[i] = call.Interval is { } interval ? call with { Due = Wait.Seconds(interval) } : default;
+            Pending[i] = call.Interval is { } interval ? call with { Due = call.Due.Repeated(interval) } : default;
             if (!Receiver.Deliver(call.Owner, call.Method, default(NoArgument)))
                 Log.Error($"{call.Owner} has no method {call.Method} to call");
         }

@@ -40,6 +40,6 @@ public sealed class SceneChange
     internal void Complete()
     {
         IsDone = true;
-        Completed?.Invoke();
+        Subscribers.Tell(Completed);
     }
 }

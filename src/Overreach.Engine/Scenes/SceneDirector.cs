@@ -85,7 +85,7 @@ public static class SceneDirector
             root.MakeRootOf(scene);
         SceneObject.RefreshActivity(CollectionsMarshal.AsSpan(roots));
         Log.Info($"Scene loaded: {name}");
-        SceneLoaded?.Invoke(scene);
+        Subscribers.Tell(SceneLoaded, scene);
     }
 
     static void UnloadNow(Scene[] leaving, Scene? successor = null)
@@ -95,7 +95,7 @@ public static class SceneDirector
         if (successor is not null)
             Scenes.Add(successor);
         foreach (var scene in leaving)
-            SceneUnloaded?.Invoke(scene);
+            Subscribers.Tell(SceneUnloaded, scene);
     }
 
     // A component may make or detach objects as it goes, so this repeats until nothing is left.

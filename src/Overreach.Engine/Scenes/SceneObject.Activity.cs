@@ -70,10 +70,20 @@ public sealed partial class SceneObject
         }
         foreach (var each in doomed.List)
             each.MarkDestroyed();
-        foreach (var top in tops)
+        foreach (var each in doomed.List)
+            each.CutTiesToTheLiving();
+    }
+
+    // A farewell may have moved a doomed object under a living one, or a living one under a doomed one.
+    void CutTiesToTheLiving()
+    {
+        if (Transform.Parent is not { IsDestroyed: true })
+            Transform.LeaveParent();
+        MakeRootOf(null);
+        foreach (var child in Transform.Children)
         {
-            top.Transform.LeaveParent();
-            top.MakeRootOf(null);
+            if (!child.IsDestroyed)
+                child.SceneObject.Destroy();
         }
     }
 

@@ -36,5 +36,12 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
+    /// <summary>
+    /// The next beat of a rhythm. It counts from when this one was due, not from the frame that noticed, so the rate
+    /// holds whatever the frames are; and it lies ahead, so that missed beats never pile up and play out in a pause.
+    /// </summary>
+    internal Wait Repeated(float interval) =>
+        new() { GameDue = Math.Max(GameDue + interval, Time.PreciseNow + 2 * Slack) };
+
     public static Wait For(Routine routine) => new() { Other = routine };
 }

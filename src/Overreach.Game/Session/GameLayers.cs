@@ -1,6 +1,7 @@
 namespace Overreach.Game.Session;
 
 /// <summary>The layers that group objects for physics and cameras. Each is also listed in the project settings.</summary>
+/// <remarks>In the same order as there: layers are numbered as they are first named, and contacts are reported by number.</remarks>
 public static class GameLayers
 {
     public static readonly Layer Default = Layer.Default;
@@ -9,6 +10,7 @@ public static class GameLayers
     public static readonly Layer Ground = Layer.Named("Ground");
     public static readonly Layer Wall = Layer.Named("Wall");
     public static readonly Layer Enemy = Layer.Named("Enemy");
+    public static readonly Layer Body = Layer.Named("Body");
     public static readonly Layer PlayerBody = Layer.Named("PlayerBody");
     public static readonly Layer PlayerBodyP2 = Layer.Named("PlayerBody_P2");
     public static readonly Layer PlayerBodyBoss = Layer.Named("PlayerBody_Boss");
@@ -18,5 +20,6 @@ public static class GameLayers
     public static readonly Layer Collectible = Layer.Named("Collectible");
     public static readonly Layer Projectile = Layer.Named("Projectile");
     public static readonly Layer ProjectileEnemy = Layer.Named("ProjectileEnemy");
+    public static readonly Layer Reward = Layer.Named("Reward");
     public static readonly Layer Rope = Layer.Named("Rope");
 }

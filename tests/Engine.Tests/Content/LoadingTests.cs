@@ -68,6 +68,8 @@ public class LoadingTests : EngineTest
     [InlineData("type: Hat\nnext: Settings/Project", 2, "is or has no Hat")]
     [InlineData("type: Hat\ngrowth: [[1, 2, 3]]", 2, "expected a Vector2")]
     [InlineData("type: Hat\n  size: 1: 2", 2, "not valid YAML")]
+    [InlineData("type: Hat\nlabel: [a]", 2, "found a list, expected a text")]
+    [InlineData("type: Hat\nfeathers: -1", 2, "cannot take this value: plucked")]
     [InlineData("base: Broken", 1, "inherits from itself")]
     [InlineData("type: Template\ntag: Nobody", 2, "unknown tag")]
     [InlineData("type: Template\nlayer: Attic", 2, "expected one of the layers")]
@@ -86,6 +88,14 @@ public class LoadingTests : EngineTest
     {
         public int Size;
         public string Label = "";
+
+        [Authored]
+        public int Feathers
+        {
+            get;
+            set => field = value >= 0 ? value : throw new InvalidOperationException("plucked");
+        }
+
         public Color Tint;
         public Curve Growth = new();
         public Hat? Next;

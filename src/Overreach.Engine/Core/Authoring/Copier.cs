@@ -30,6 +30,7 @@ sealed class Copier
             _ when Immutable.GetOrAdd(value.GetType(), IsImmutable) => value,
             IList list => CopyList(list),
             IDictionary map => CopyMap(map),
+            IEnumerable items when IsHashSet(items.GetType()) => CopySet(items),
             _ => CopyRecord(value),
         };
 
@@ -63,6 +64,16 @@ sealed class Copier
         foreach (DictionaryEntry entry in map)
             copy[Copy(entry.Key)!] = Copy(entry.Value);
         return copy;
+    }
+
+    static bool IsHashSet(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
+
+    object CopySet(IEnumerable set)
+    {
+        object?[] items = [.. set.Cast<object?>().Select(Copy)];
+        var typed = Array.CreateInstance(set.GetType().GenericTypeArguments[0], items.Length);
+        items.CopyTo(typed, 0);
+        return Activator.CreateInstance(set.GetType(), [typed])!;
     }
 
     object CopyRecord(object record)
