@@ -1,3 +1,4 @@
+using Overreach.Engine.Effects;
 using Overreach.Engine.Physics;
 using Overreach.Engine.Tests.Physics;
 
@@ -81,6 +82,23 @@ public class InterruptionTests : PhysicsTest
         var copy = original.Copy();
 
         Assert.Same(copy, Assert.Single(copy.Get<Script>()!.Friends));
+    }
+
+    [Fact]
+    public void AnAnimatorThatIsGivenAnotherSetPlaysThatOne()
+    {
+        LaunchScene(
+            """
+            A: { components: { Animator: { animations: { states: [{ loop: true, tracks: [{ x: "1" }] }] } } } }
+            B: { components: { Animator: { animations: { states: [{ loop: true, tracks: [{ y: "2" }] }] } } } }
+            """
+        );
+        var animators = SceneObject.FindAll<Animator>();
+
+        animators[0].Animations = animators[1].Animations;
+        Host.Step();
+
+        Assert.Equal(new Vector2(0, 2), animators[0].Transform.Position);
     }
 
     sealed class Script : Component, IContactListener

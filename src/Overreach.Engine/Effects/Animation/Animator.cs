@@ -17,6 +17,7 @@ public sealed class Animator : Component, IContentCheck
 
     readonly List<string> _flags = [];
     readonly List<string> _triggers = [];
+    AnimationSet? _boundSet;
     BoundTrack[]?[]? _tracksByState;
     BoundTrack[] _tracks = [];
     AnimationState? _state;
@@ -56,6 +57,12 @@ public sealed class Animator : Component, IContentCheck
 
     protected override void OnFrame()
     {
+        // A pooled object may be given another set for its next life.
+        if (Animations != _boundSet)
+        {
+            LeaveState();
+            (_boundSet, _tracksByState) = (Animations, null);
+        }
         if (Animations == null)
             return;
         if (_state == null)

@@ -37,7 +37,14 @@ public abstract class Layout : Widget, IContentSize
     internal void Run()
     {
         Gather();
-        Arrange(Box.PlacedArea.Size);
+        try
+        {
+            Arrange(Box.PlacedArea.Size);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(this, fault);
+        }
     }
 
     /// <summary>Calls <see cref="Place"/> for each child. <paramref name="size"/> includes the padding.</summary>
