@@ -1,0 +1,26 @@
+namespace Overreach.Game.Session.Modes;
+
+/// <summary>Shows who won a two-player level.</summary>
+public sealed class LMResult : Component
+{
+    /// <summary>By player id.</summary>
+    public SceneObject[] Results = [];
+
+    protected override void OnCreated()
+    {
+        if (GameManager.Instance != null)
+            Results.At(GameManager.Instance.Winner)?.SetActive(true);
+    }
+}
+
+/// <summary>The announcement that two can play, shown once.</summary>
+public sealed class LocalMultiplayerIntroUI : Component
+{
+    protected override void OnCreated()
+    {
+        if (SaveStore.GetInt(SavedKeys.LocalMultiplayer) == 1)
+            SaveStore.SetInt(SavedKeys.LocalMultiplayer, 0);
+        else
+            SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Overreach.Game.Session.Pooling;
+
+/// <summary>
+/// Ready-made copies of what comes and goes all the time, kept for the whole run. A copy is free while it is not active,
+/// and fresh (never handed out) while it is still a direct child of the pool.
+/// </summary>
+public sealed partial class PoolingSystem : Component
+{
+    static readonly Vector2 ParkingPlace = new(10000, 10000);
+    static readonly HashSet<string> _hashNames = [];
+
+    public PoolingItems[] poolingItems = [];
+    public int defaultPoolAmount = 100;
+    public bool poolExpand = true;
+    public int LevelId;
+    public bool IncludeEnemyWeapon;
+
+    readonly OrderedDictionary<SceneObject, List<SceneObject>> pooledItems = [];
+    readonly Dictionary<string, SceneObject> _templatesByName = [];
+
+    public static PoolingSystem? Instance { get; private set; }
+
+    public bool Initialized { get; private set; }
+
+    /// <summary>Returns an object to the pool, or destroys one that is not of a pooled kind.</summary>
+    public static void DestroyAPS(SceneObject? myObject, string parentTag = "")
+    {
+        if (myObject == null)
+            return;
+        if (!_hashNames.Contains(myObject.Name))
+        {
+            myObject.Destroy();
+            return;
+        }
+        HangUnderTag(myObject, parentTag);
+        myObject.Transform.Position = ParkingPlace;
+        myObject.SetActive(false);
+    }
+
+    public static void PlayEffect(SceneObject particleEffect, int particlesAmount) =>
+        particleEffect.Get<ParticleSystem>()?.Emit(particlesAmount);
+
+    public static void PlaySound(SceneObject soundSource) => SoundManager.Play(soundSource.Get<SoundSource>()?.Sound);
+
+    public (SceneObject? Item, bool Fresh) GetPooledItem(string itemType) =>
+        GetPooledItem(_templatesByName.GetValueOrDefault(itemType));
+
+    public (SceneObject? Item, bool Fresh) GetPooledItem(SceneObject? template)
+    {
+        if (template is null || !pooledItems.TryGetValue(template, out var copies))
+            return (null, false);
+        foreach (var copy in copies)
+        {
+            if (!copy.ActiveInHierarchy && !copy.IsDestroyed)
+                return (copy, copy.Transform.Parent == Transform);
+        }
+        return poolExpand ? (AddCopy(template, copies), true) : (null, false);
+    }
+
+    /// <summary>Takes back every copy and weapon clone, so that none goes down with the scene.</summary>
+    public void RecycleAll()
+    {
+        var used = Transform.Find("Used") ?? new SceneObject("Used", Transform).Transform;
+        // Taken first, since a copy that is switched off may take others from the pool as it goes.
+        foreach (var copy in pooledItems.Values.SelectMany(copies => copies).Where(copy => copy != null).ToList())
+        {
+            if (copy.Transform.Parent != Transform)
+                copy.Transform.SetParent(used);
+            copy.SetActive(false);
+        }
+        RecycleWeapons();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance != null && Instance != this)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+        Instance = this;
+        SceneObject.KeepAcrossLoads();
+        _hashNames.Clear();
+        foreach (var entry in poolingItems)
+        {
+            foreach (var template in entry.Templates)
+                Stock(template, entry.amount < 1 ? defaultPoolAmount : entry.amount);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        Initialized = true;
+        Enabled = false;
+    }
+
+    static void HangUnderTag(SceneObject item, string tag) =>
+        item.Transform.SetParent(Lookups.HolderTagged(tag.Length == 0 ? Tags.PooledItems : tag).Transform);
+
+    void Stock(SceneObject template, int amount)
+    {
+        List<SceneObject> copies = [];
+        if (!pooledItems.TryAdd(template, copies))
+            return;
+        template.SetActive(false);
+        for (int i = 0; i < amount; i++)
+            AddCopy(template, copies);
+        _templatesByName.TryAdd(template.Name, template);
+        _hashNames.Add(template.Name);
+    }
+
+    SceneObject AddCopy(SceneObject template, List<SceneObject> copies)
+    {
+        var copy = template.Copy(Transform);
+        copy.Name = template.Name;
+        copies.Add(copy);
+        return copy;
+    }
+
+    /// <summary>One template to keep copies of, or every template in a folder.</summary>
+    public sealed class PoolingItems
+    {
+        public SceneObject? template;
+        public string? folder;
+
+        /// <summary>Copies of each to make at the start; below 1 for the pool's default.</summary>
+        public int amount;
+
+        public List<SceneObject> Templates =>
+            template != null ? [template]
+            : folder is null ? []
+            : Resources.LoadAll<SceneObject>(folder);
+    }
+}

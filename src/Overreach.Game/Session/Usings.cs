@@ -1,0 +1,11 @@
+global using Overreach.Game.Session;
+global using Overreach.Game.Session.Definitions;
+global using Overreach.Game.Session.Events;
+global using Overreach.Game.Session.Flow;
+global using Overreach.Game.Session.Input;
+global using Overreach.Game.Session.Level;
+global using Overreach.Game.Session.Modes;
+global using Overreach.Game.Session.Pooling;
+global using Overreach.Game.Session.Stats;
+global using Overreach.Game.Session.Values;
+global using Overreach.Game.Session.Visuals;

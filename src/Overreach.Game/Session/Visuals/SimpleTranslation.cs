@@ -1,0 +1,31 @@
+namespace Overreach.Game.Session.Visuals;
+
+/// <summary>Sinks the scenery once the chest has appeared over a winged player, who thereby seems to rise.</summary>
+public sealed class SimpleTranslation : Component
+{
+    public float Speed = -5;
+
+    bool _getWings;
+
+    public void OnEquipWings(PlayerCollect? player, WingsSO? wings)
+    {
+        if (wings == null)
+            return;
+        _getWings = true;
+        Speed = -wings.upWardSpeed;
+    }
+
+    public void OnChestAppeared() => Enabled |= _getWings;
+
+    protected override void OnCreated() => Enabled = false;
+
+    protected override void OnFrame()
+    {
+        if (
+            Skill.activeSkill == null
+            && GameManager.Instance is { LevelEnd: false } level
+            && !level.IsPlayerInInventory()
+        )
+            Transform.Position += new Vector2(0, Speed * Time.Delta);
+    }
+}
