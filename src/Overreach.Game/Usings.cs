@@ -1,0 +1,12 @@
+global using Overreach.Engine.Audio;
+global using Overreach.Engine.Behaviour;
+global using Overreach.Engine.Content;
+global using Overreach.Engine.Drawing;
+global using Overreach.Engine.Drawing.Text;
+global using Overreach.Engine.Effects;
+global using Overreach.Engine.Effects.Limbs;
+global using Overreach.Engine.Input;
+global using Overreach.Engine.Localization;
+global using Overreach.Engine.Physics;
+global using Overreach.Engine.Storage;
+global using Overreach.Engine.Widgets;
