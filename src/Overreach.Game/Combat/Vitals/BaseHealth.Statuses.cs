@@ -1,0 +1,111 @@
+namespace Overreach.Game.Combat.Vitals;
+
+// Timed statuses. A body has one slot for each kind; a hit that finds its slots taken only deals its damage.
+public abstract partial class BaseHealth
+{
+    const float dotCooldown = 1;
+
+    readonly Routine?[] _statusRoutines = new Routine?[(int)StatusSlot.Fear + 1];
+    bool _hasDotStatus;
+    float _cooloff;
+
+    enum StatusSlot
+    {
+        DamageOverTime,
+        Slow,
+        Stun,
+        Fear,
+    }
+
+    /// <summary>The hits whose status is running.</summary>
+    public List<HitData> hits { get; } = [];
+
+    public bool hasDoTStatus() => HasStatus(StatusSlot.DamageOverTime);
+
+    public bool hasStun() => HasStatus(StatusSlot.Stun);
+
+    public bool hasFear() => HasStatus(StatusSlot.Fear);
+
+    /// <summary>The share of its speed that the strongest slow leaves the body.</summary>
+    public float getSlowValue()
+    {
+        float share = 1;
+        foreach (var hit in hits)
+        {
+            if (hit.status is { isSlow: true } status)
+                share = MathF.Min(share, status.slowValue);
+        }
+        return share;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_hasDotStatus)
+            return;
+        if (_cooloff >= dotCooldown)
+        {
+            // By index: a tick may kill, and a death may empty the list.
+            for (int i = 0; i < hits.Count; i++)
+                TakeDamageEffect(hits[i], isDoTTick: true);
+            _cooloff = 0;
+        }
+        _cooloff += Time.Delta;
+    }
+
+    static bool Fits(StatusSO? status, StatusSlot slot) =>
+        status != null
+        && slot switch
+        {
+            StatusSlot.DamageOverTime => status.isDoT,
+            StatusSlot.Slow => status.isSlow,
+            StatusSlot.Stun => status.isStun,
+            _ => status.isFear,
+        };
+
+    static float DurationOf(StatusSO status) =>
+        status.isDoT ? status.doTTime
+        : status.isStun ? status.stunTime
+        : status.isSlow ? status.slowTime
+        : status.fearTime;
+
+    bool HasStatus(StatusSlot slot)
+    {
+        foreach (var hit in hits)
+        {
+            if (Fits(hit.status, slot))
+                return true;
+        }
+        return false;
+    }
+
+    void StartStatusOf(HitData hit)
+    {
+        for (int slot = 0; slot < _statusRoutines.Length; slot++)
+        {
+            if (!Fits(hit.status, (StatusSlot)slot) || _statusRoutines[slot] is { IsRunning: true })
+                continue;
+            _statusRoutines[slot] = StartRoutine(triggerNewStatus(hit, hit.status!));
+            return;
+        }
+    }
+
+    IEnumerator<Wait> triggerNewStatus(HitData hit, StatusSO status)
+    {
+        hits.Add(hit);
+        _hasDotStatus = hasDoTStatus();
+        ShowStatusIcon(status.sprite);
+
+        yield return Wait.Seconds(DurationOf(status));
+
+        hits.Remove(hit);
+        _hasDotStatus = hasDoTStatus();
+        ShowStatusIcon(null);
+    }
+
+    void ClearStatuses()
+    {
+        _hasDotStatus = false;
+        _cooloff = 0;
+        hits.Clear();
+    }
+}
