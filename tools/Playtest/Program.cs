@@ -3,6 +3,7 @@ using Overreach.Playtest.Verbs;
 
 var verbs = new RootCommand("Checks, shows and plays Overreach, on a temporary save.")
 {
+    CheckVerb.Command(),
     ShowVerb.Command(),
     GalleryVerb.Command(),
 };

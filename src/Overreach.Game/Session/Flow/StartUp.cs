@@ -28,7 +28,7 @@ public sealed class InitialGameLoad : Component
 
     IEnumerator<Wait> LoadWhenReady()
     {
-        yield return Wait.Until(() => Languages.IsReady);
+        yield return Languages.Initialisation;
         SceneDirector.Load(_startScene);
     }
 }

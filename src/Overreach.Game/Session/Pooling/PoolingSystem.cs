@@ -38,9 +38,9 @@ public sealed partial class PoolingSystem : Component
     }
 
     public static void PlayEffect(SceneObject particleEffect, int particlesAmount) =>
-        particleEffect.Get<ParticleSystem>()?.Emit(particlesAmount);
+        particleEffect.Get<ParticleEmitter>()?.Emit(particlesAmount);
 
-    public static void PlaySound(SceneObject soundSource) => SoundManager.Play(soundSource.Get<SoundSource>()?.Sound);
+    public static void PlaySound(SceneObject soundSource) => SoundManager.Play(soundSource.Get<SoundSource>()?.Clip);
 
     public (SceneObject? Item, bool Fresh) GetPooledItem(string itemType) =>
         GetPooledItem(_templatesByName.GetValueOrDefault(itemType));

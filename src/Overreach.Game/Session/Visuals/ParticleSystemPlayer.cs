@@ -3,11 +3,11 @@ namespace Overreach.Game.Session.Visuals;
 /// <summary>Plays its object's particles, sized to the object, each time it is enabled.</summary>
 public sealed class ParticleSystemPlayer : Component
 {
-    ParticleSystem? _ps;
+    ParticleEmitter? _ps;
 
     public void PlayParticleSystem(Vector2 scale)
     {
-        _ps ??= Get<ParticleSystem>();
+        _ps ??= Get<ParticleEmitter>();
         _ps?.SizeMultiplier = MathF.Max(scale.X, scale.Y);
         _ps?.Play();
     }
