@@ -3,10 +3,12 @@ using System.Runtime.InteropServices;
 using Overreach.Desktop.Devices;
 using Overreach.Desktop.Display;
 using Overreach.Desktop.Speakers;
+using Overreach.Desktop.Stores;
 using Overreach.Engine.Audio;
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Hosting;
+using Overreach.Game.Session.Stores;
 using SDL;
 using static SDL.SDL3;
 

@@ -7,5 +7,7 @@ global using Overreach.Game.Session.Level;
 global using Overreach.Game.Session.Modes;
 global using Overreach.Game.Session.Pooling;
 global using Overreach.Game.Session.Stats;
+global using Overreach.Game.Session.Stores;
 global using Overreach.Game.Session.Values;
 global using Overreach.Game.Session.Visuals;
+global using Overreach.Game.Session.Worlds;
