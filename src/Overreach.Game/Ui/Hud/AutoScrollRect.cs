@@ -1,0 +1,38 @@
+namespace Overreach.Game.Ui.Hud;
+
+/// <summary>Keeps the selected entry of a horizontal scroll view in sight. The content is anchored at the left.</summary>
+public sealed class AutoScrollRect : Widget
+{
+    Box? contentPanel;
+    SceneObject? lastSelected;
+
+    protected override void OnStart() => contentPanel = Get<ScrollView>()?.Content;
+
+    protected override void OnFrame()
+    {
+        var selected = UiEventSystem.Current?.Selected;
+        if (contentPanel == null || selected == null || selected == lastSelected)
+            return;
+        if (selected.Transform.Parent != contentPanel.Transform)
+            return;
+        ScrollTo(Box.Of(selected), contentPanel);
+        lastSelected = selected;
+    }
+
+    void ScrollTo(Box entry, Box content)
+    {
+        float left = entry.Transform.LocalPosition.X + entry.Area.Min.X - content.Area.Min.X;
+        float right = left + entry.Width;
+        float shownFrom = -content.At.X;
+        float shownTo = shownFrom + Box.Width;
+        if (right > shownTo)
+            content.At = content.At with { X = Box.Width - right };
+        else if (left < shownFrom)
+            content.At = content.At with { X = -left };
+
+        Log.Debug($"{entry.At}");
+        Log.Debug($"Selected Position X :{right}");
+        Log.Debug($"Scroll View Min X : {shownFrom}");
+        Log.Debug($" Scroll View Max X : {shownTo}");
+    }
+}

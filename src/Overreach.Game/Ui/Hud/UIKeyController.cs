@@ -1,0 +1,72 @@
+namespace Overreach.Game.Ui.Hud;
+
+/// <summary>Shows an icon for each key that is carried, and an arrow to its lock.</summary>
+public sealed class UIKeyController : Component
+{
+    readonly Dictionary<KeyCollectible, (SceneObject Arrow, SceneObject Icon)> _map = [];
+
+    SceneObject? _keyUIPrefab;
+    SceneObject? _arrowUIPrefab;
+
+    public void AddKey(CollectibleItem item)
+    {
+        if (item is not KeyCollectible key || _map.ContainsKey(key) || _keyUIPrefab == null || _arrowUIPrefab == null)
+            return;
+        var icon = _keyUIPrefab.Copy(Transform);
+        icon.Get<Image>()?.Color = key.Color;
+        // Arrows roam the whole HUD, so they stay out of the row of icons and its panel.
+        var arrow = _arrowUIPrefab.Copy(Transform.Parent?.Parent);
+        arrow.Get<UIArrowIndicatorController>()?.setCollectible(key);
+        _map.Add(key, (arrow, icon));
+    }
+
+    public void RemoveKey(CollectibleItem item)
+    {
+        if (item is not KeyCollectible key || !_map.Remove(key, out var shown))
+            return;
+        shown.Arrow.Destroy();
+        shown.Icon.Destroy();
+    }
+
+    protected override void OnCreated()
+    {
+        _keyUIPrefab = Resources.Load<SceneObject>("Prefabs/UI/Key");
+        _arrowUIPrefab = Resources.Load<SceneObject>("Prefabs/UI/Arrow");
+    }
+}
+
+/// <summary>Circles the first player, pointing at a key's lock and fading as it comes near. Its picture points left.</summary>
+public sealed class UIArrowIndicatorController : Component
+{
+    const float FadeDistance = 10;
+    const float DistanceFromPlayer = 2;
+
+    InteractibleController? _interactible;
+    SceneObject? _player;
+    Image? _image;
+
+    public void setCollectible(KeyCollectible key)
+    {
+        _interactible = key.Interactible;
+        Get<Image>()?.Color = key.Color;
+        SceneObject.SetActive(true);
+    }
+
+    protected override void OnCreated()
+    {
+        _player = PlayerBodies.Of(0);
+        _image = Get<Image>();
+        SceneObject.SetActive(_interactible != null);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (_player == null || _interactible == null || _image == null)
+            return;
+        var from = _player.Transform.Position;
+        var way = _interactible.Transform.Position - from;
+        _image.Color = _image.Color with { A = Maths.Clamp01(way.Length() / FadeDistance) };
+        Transform.Position = HudSpace.FromWorld(Transform, from + way.Normalized() * DistanceFromPlayer);
+        Transform.Rotation = (-way).Angle();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Overreach.Game.Ui.Hud;
+
+/// <summary>Fills its image as a weapon gets ready.</summary>
+public sealed class UIWeaponCooldownController : Component
+{
+    Image? _loadingImage;
+    WeaponSO? _weapon;
+
+    public void SetWeaponSO(WeaponSO? weapon) => _weapon = weapon;
+
+    protected override void OnStart() => _loadingImage = Get<Image>();
+
+    protected override void OnFrame()
+    {
+        if (_weapon != null)
+            _loadingImage?.Fill = Maths.InverseLerp(0, _weapon.GetCooldown(), _weapon.cooloff);
+    }
+}
+
+/// <summary>A row with a slot for each limb that wears a weapon. A slot is named after its limb's number.</summary>
+public sealed class UIWeaponInventoryController : Component
+{
+    SceneObject? _inventorySlotPrefab;
+
+    /// <summary>With no weapon, takes the limb's slot away.</summary>
+    public void AddWeapon(WeaponSO? weapon, int partId)
+    {
+        string slotName = $"{partId}";
+        if (Transform.Find(slotName)?.SceneObject is { } old)
+        {
+            // It lasts until the end of the frame, and must not be taken for its successor meanwhile.
+            old.Name = "";
+            old.Destroy();
+        }
+        if (weapon == null || _inventorySlotPrefab == null)
+            return;
+        var slot = _inventorySlotPrefab.Copy(Transform);
+        slot.Name = slotName;
+        slot.Get<UIWeaponCooldownController>()?.SetWeaponSO(weapon);
+        slot.Transform.Find("Icon")?.SceneObject.Get<Image>()?.OverrideSprite = weapon.icon;
+    }
+
+    /// <summary>Takes the equip event as it comes, for the player whose HUD this is part of.</summary>
+    public void OnEquipWeapon(PlayerCollect wearer, WeaponSO? weapon, int partId)
+    {
+        if (PlayerBodies.BelongsTo(wearer.SceneObject, GetInParent<GameUI>()?.PlayerId ?? 0))
+            AddWeapon(weapon, partId);
+    }
+
+    protected override void OnCreated() => _inventorySlotPrefab = Resources.Load<SceneObject>("Prefabs/UI/WeaponSlot");
+}

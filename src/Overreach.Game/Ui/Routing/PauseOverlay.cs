@@ -1,0 +1,52 @@
+namespace Overreach.Game.Ui.Routing;
+
+/// <summary>The scene that lies over a paused level.</summary>
+public static class PauseOverlay
+{
+    public const string SceneName = "PauseMenu";
+
+    /// <summary>Scenes come and go between frames; two players may both ask before the first is answered.</summary>
+    static SceneChange? _change;
+
+    public static bool IsOpen => SceneDirector.IsLoaded(SceneName);
+
+    static bool IsChanging => _change is { IsDone: false };
+
+    public static void Open(GameEvent? pauseEvent)
+    {
+        if (IsOpen || IsChanging)
+            return;
+        pauseEvent?.Raise();
+        _change = SceneDirector.Load(SceneName, LoadMode.Additive);
+    }
+
+    public static void Close(GameEvent? unpauseEvent = null)
+    {
+        if (!IsOpen || IsChanging)
+            return;
+        _change = SceneDirector.Unload(SceneName);
+        unpauseEvent?.Raise();
+    }
+}
+
+/// <summary>Opens and closes the pause overlay with one key.</summary>
+public sealed class UIInputController : Component
+{
+    [Authored]
+    GameEvent? _pauseEvent,
+        _unpauseEvent;
+
+    public void PauseMenu()
+    {
+        if (PauseOverlay.IsOpen)
+            PauseOverlay.Close(_unpauseEvent);
+        else
+            PauseOverlay.Open(_pauseEvent);
+    }
+}
+
+/// <summary>Takes the pause overlay away. The button that calls it raises the resume event itself.</summary>
+public sealed class UnpauseGame : Component
+{
+    public void Unpause() => PauseOverlay.Close();
+}

@@ -1,0 +1,2 @@
+global using Overreach.Game.Ui.Hud;
+global using Overreach.Game.Ui.Routing;
