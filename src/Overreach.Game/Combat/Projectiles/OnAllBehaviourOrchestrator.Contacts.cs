@@ -1,0 +1,81 @@
+namespace Overreach.Game.Combat.Projectiles;
+
+// Which contacts count. A solid projectile meets solid things; one whose collider is a trigger flies on through them.
+public sealed partial class OnAllBehaviourOrchestrator : IContactListener, ITriggerListener
+{
+    readonly List<SceneObject> _ownExclusions = [];
+    bool _targetsAreLent;
+    bool _passesThrough;
+
+    public OnAllBehaviourOrchestrator() => excludedTargets = _ownExclusions;
+
+    /// <summary>Every enemy and body touched on this flight, once each.</summary>
+    public List<SceneObject> alreadyTargeted { get; private set; } = [];
+
+    /// <summary>What it passes through: its owner, and for a splinter all that its parent has touched.</summary>
+    public List<SceneObject> excludedTargets { get; private set; }
+
+    public static SceneObject GetPlayer(SceneObject goBody) => Sides.RootOf(goBody);
+
+    public void OnContactBegan(Collider other)
+    {
+        bool levelEnded = GameManager.Instance != null && GameManager.Instance.LevelEnd;
+        if (SceneObject.ActiveInHierarchy && !levelEnded && Accept(other.BodyObject, other.SceneObject))
+            HandleAllOnCollisionBehaviour(other);
+    }
+
+    public void OnTriggerBegan(Collider other)
+    {
+        if (_passesThrough)
+            OnContactBegan(other);
+    }
+
+    protected override void SettleOwner()
+    {
+        base.SettleOwner();
+        if (PlayerOwner != null)
+            AddOnce(excludedTargets, PlayerOwner);
+    }
+
+    static void AddOnce(List<SceneObject> targets, SceneObject target)
+    {
+        if (!targets.Contains(target))
+            targets.Add(target);
+    }
+
+    /// <summary>Whether the contact counts. One with a target is also put on record; walls and ground are not.</summary>
+    bool Accept(SceneObject touched, SceneObject part)
+    {
+        if (excludedTargets.Contains(touched))
+            return false;
+        if (GameManager.IsEnemy(touched))
+            return !IsEnemyHost && Record(touched);
+        if (GameManager.IsPlayerBody(part) || GameManager.IsProjectileBlocker(part))
+            return Record(GetPlayer(touched));
+        return !GameManager.IsBossBody(part) || (!IsEnemyHost && Record(GetPlayer(touched)));
+    }
+
+    bool Record(SceneObject target)
+    {
+        if (target == PlayerOwner)
+            return false;
+        AddOnce(alreadyTargeted, target);
+        return true;
+    }
+
+    List<SceneObject> LendTargets()
+    {
+        _targetsAreLent = true;
+        return alreadyTargeted;
+    }
+
+    // A list that splinters still go by is left to them.
+    void ForgetTargets()
+    {
+        if (_targetsAreLent)
+            (alreadyTargeted, _targetsAreLent) = ([], false);
+        alreadyTargeted.Clear();
+        excludedTargets = _ownExclusions;
+        excludedTargets.Clear();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Overreach.Game.Combat.Visuals;
+
+/// <summary>Something a skill hurls. It is pushed each time it is switched on, and stirs the fluid on its way.</summary>
+public sealed class SkillProjectile : PooledObject
+{
+    public Vector2 Force;
+    public Push ForceMode = Push.Impulse;
+
+    RigidBody? _rb2D;
+    FluidTarget? _fluidTarget;
+
+    protected override void OnCreated() => (_rb2D, _fluidTarget) = (Get<RigidBody>(), Get<FluidTarget>());
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _rb2D?.AddForce(Force, ForceMode);
+        Fluids.Join(_fluidTarget);
+    }
+
+    protected override void OnDisabled()
+    {
+        _rb2D?.Stop();
+        Fluids.Leave(_fluidTarget);
+        base.OnDisabled();
+    }
+}
