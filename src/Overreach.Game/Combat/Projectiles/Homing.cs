@@ -26,7 +26,7 @@ public abstract class HomingBehaviour() : MovementBehaviour(ProjectileState.Star
         return Nearest(enemies.List, shootFrom);
     }
 
-    protected static Transform? Nearest(List<Sighting> sightings, Vector2 from, SceneObject? except = null) =>
+    private protected static Transform? Nearest(List<Sighting> sightings, Vector2 from, SceneObject? except = null) =>
         Nearby.IndexOfNearest(sightings, from, except) is >= 0 and var index ? sightings[index].Object.Transform : null;
 
     /// <summary>The target of a player's projectile.</summary>

@@ -1,11 +1,10 @@
 namespace Overreach.Game.Combat.Projectiles;
 
-// Which contacts count. A solid projectile meets solid things; one whose collider is a trigger flies on through them.
-public sealed partial class OnAllBehaviourOrchestrator : IContactListener, ITriggerListener
+// Which contacts count. A projectile passes through its own side.
+public sealed partial class OnAllBehaviourOrchestrator : IContactListener
 {
     readonly List<SceneObject> _ownExclusions = [];
     bool _targetsAreLent;
-    bool _passesThrough;
 
     public OnAllBehaviourOrchestrator() => excludedTargets = _ownExclusions;
 
@@ -22,12 +21,6 @@ public sealed partial class OnAllBehaviourOrchestrator : IContactListener, ITrig
         bool levelEnded = GameManager.Instance != null && GameManager.Instance.LevelEnd;
         if (SceneObject.ActiveInHierarchy && !levelEnded && Accept(other.BodyObject, other.SceneObject))
             HandleAllOnCollisionBehaviour(other);
-    }
-
-    public void OnTriggerBegan(Collider other)
-    {
-        if (_passesThrough)
-            OnContactBegan(other);
     }
 
     protected override void SettleOwner()

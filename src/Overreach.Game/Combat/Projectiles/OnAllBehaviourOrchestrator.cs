@@ -52,7 +52,6 @@ public sealed partial class OnAllBehaviourOrchestrator : BaseBehaviourOrchestrat
 
     protected override void OnEnabled()
     {
-        _passesThrough = Get<Collider>() is { IsTrigger: true };
         _timers.Clear();
         SettleOwner();
         foreach (var behaviour in onCollisionBehaviours)

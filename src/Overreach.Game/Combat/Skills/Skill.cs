@@ -95,7 +95,7 @@ public partial class Skill : Component
     public void PlacePart(PlayerArm arm)
     {
         if (HandTargetOf(arm) is { } handTarget && arm.Target != null)
-            arm.Target.Transform.Position = handTarget.Position;
+            arm.Target.Position = handTarget.Position;
     }
 
     public void PlayerHanding(SceneObject go)
