@@ -8,6 +8,7 @@ public sealed partial class PoolingSystem : Component
 {
     static readonly Vector2 ParkingPlace = new(10000, 10000);
     static readonly HashSet<string> _hashNames = [];
+    static readonly HashSet<SceneObject> _setAside = [];
 
     public PoolingItems[] poolingItems = [];
     public int defaultPoolAmount = 100;
@@ -27,6 +28,7 @@ public sealed partial class PoolingSystem : Component
     {
         if (myObject == null)
             return;
+        _setAside.Remove(myObject);
         if (!_hashNames.Contains(myObject.Name))
         {
             myObject.Destroy();
@@ -35,6 +37,13 @@ public sealed partial class PoolingSystem : Component
         HangUnderTag(myObject, parentTag);
         myObject.Transform.Position = ParkingPlace;
         myObject.SetActive(false);
+    }
+
+    /// <summary>Switches off an object that is still someone's, so that it is not handed out until it is returned.</summary>
+    public static void SetAside(SceneObject item)
+    {
+        _setAside.Add(item);
+        item.SetActive(false);
     }
 
     public static void PlayEffect(SceneObject particleEffect, int particlesAmount) =>
@@ -51,7 +60,7 @@ public sealed partial class PoolingSystem : Component
             return (null, false);
         foreach (var copy in copies)
         {
-            if (!copy.ActiveInHierarchy && !copy.IsDestroyed)
+            if (!copy.ActiveInHierarchy && !copy.IsDestroyed && !_setAside.Contains(copy))
                 return (copy, copy.Transform.Parent == Transform);
         }
         return poolExpand ? (AddCopy(template, copies), true) : (null, false);
@@ -68,6 +77,7 @@ public sealed partial class PoolingSystem : Component
                 copy.Transform.SetParent(used);
             copy.SetActive(false);
         }
+        _setAside.Clear();
         RecycleWeapons();
     }
 

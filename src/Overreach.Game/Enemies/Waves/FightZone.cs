@@ -1,0 +1,27 @@
+namespace Overreach.Game.Enemies.Waves;
+
+/// <summary>The area in view, where the fighting is. Enemies outside it glide past the physics, and bosses keep quiet.</summary>
+static class FightZone
+{
+    static Collider? sFightZone;
+
+    /// <summary>None in a scene without one.</summary>
+    public static Bounds? Area
+    {
+        get
+        {
+            if (sFightZone == null)
+                sFightZone = SceneObject.FindWithTag(Tags.FightZone)?.Get<Collider>();
+            return sFightZone?.Bounds;
+        }
+    }
+
+    /// <summary>Stretches the zone's unit box over what the camera shows now.</summary>
+    public static void FitToCamera()
+    {
+        if (SceneObject.FindWithTag(Tags.FightZone) is not { } zone || Camera.Main is not { } camera)
+            return;
+        zone.Transform.Position = camera.View.Center;
+        zone.Transform.LocalScale = camera.View.Size;
+    }
+}
