@@ -36,6 +36,9 @@ public abstract partial class Component : Entity
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Graveyard.Bury(this);
 
+    /// <summary>Makes room for another component of its kind in the same frame.</summary>
+    public void RemoveAtOnce() => SceneObject.RemoveNow(this);
+
     /// <summary>Runs the routine's first step now. It ends when the object is deactivated, and never starts on an inactive one.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
