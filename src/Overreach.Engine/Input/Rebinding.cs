@@ -17,6 +17,9 @@ public static class Rebinding
             Waiting.Add((binding, owner, done));
     }
 
+    /// <summary>Ends an owner's waits and leaves their bindings as they are.</summary>
+    public static void Cancel(Component owner) => Waiting.RemoveAll(wait => wait.Owner == owner);
+
     /// <summary>Whether the one who has waited longest took this press.</summary>
     internal static bool Offer(Control pressed)
     {

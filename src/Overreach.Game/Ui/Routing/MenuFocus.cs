@@ -10,9 +10,12 @@ public static class MenuFocus
             player.Select(target);
         if (UiEventSystem.Current is not { } current)
             return;
-        if (player == null || current.Root == null || target.Transform.IsUnder(current.Root.Transform))
+        if (player == null || Reaches(current, target))
             current.Select(target);
     }
+
+    public static bool Reaches(UiEventSystem player, SceneObject target) =>
+        player.Root == null || target.Transform.IsUnder(player.Root.Transform);
 
     /// <summary>Makes a control both the player's root and selection.</summary>
     public static void Enter(UiEventSystem player, SceneObject control)

@@ -1,0 +1,57 @@
+namespace Overreach.Game.Ui.Menus;
+
+/// <summary>A row for each described statistic: first the character's, then its weapons'.</summary>
+public sealed class StatListController : TranslatedComponent
+{
+    const string RowPath = "Prefabs/UI/StatInfo";
+    const string CharacterStatsFolder = "ScriptableObjects/PlayableCharacters/Statistics/";
+    const string WeaponStatsFolder = "ScriptableObjects/Weapons/Statistics/";
+
+    readonly List<Action> _rowWriters = [];
+
+    public void Init(
+        BaseStatistics<CharacterStatisticEnum> characterStatistics,
+        BaseStatistics<WeaponStatisticEnum> weaponStatistics
+    )
+    {
+        AddRows(CharacterStatsFolder, characterStatistics);
+        AddRows(WeaponStatsFolder, weaponStatistics);
+        WriteTexts();
+    }
+
+    protected override void WriteTexts() => _rowWriters.ForEach(write => write());
+
+    void AddRows<T>(string folder, BaseStatistics<T> values)
+        where T : struct, Enum
+    {
+        var template = ScreenParts.Template(RowPath);
+        foreach (var stat in Resources.LoadAll<BaseStatisticDescriptionSO<T>>(folder))
+        {
+            var row = template.Copy(Transform).GetOrAdd<StatInfoController>();
+            _rowWriters.Add(() => row.Init(stat.Name, values.GetStats(stat.Key), stat.ValueAppendix));
+        }
+    }
+}
+
+/// <summary>One row of a list of statistics.</summary>
+public sealed class StatInfoController : Component
+{
+    public void Init(string name, float value, string valueAppendix) =>
+        SceneObject.Child<Label>("Text")?.Text = $"{name} : {value}{valueAppendix}";
+}
+
+/// <summary>The pause menu's list of the first player's statistics as they are now.</summary>
+public sealed class InGamePlayerStatListController : Component
+{
+    protected override void OnCreated()
+    {
+        if (GameManager.GameState == null)
+            return;
+        var list = SceneObject.GetOrAdd<StatListController>();
+        if (
+            PlayerBodies.Find<PlayerStatsController>(0)?.CharacterStatistics is { } character
+            && PlayerBodies.Find<WeaponInventoryManager>(0)?.WeaponStats is { } weapons
+        )
+            list.Init(character, weapons);
+    }
+}
