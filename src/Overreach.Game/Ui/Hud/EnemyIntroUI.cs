@@ -33,7 +33,7 @@ public sealed class EnemyIntroUI : Component
         Right?.SceneObject.SetActive(!comesFromLeft);
 
         SceneObject.SetActive(true);
-        PlayVoice(enemy.EnterStageAudioClip?.Sound);
+        PlayVoice(enemy.EnterStageAudioClip);
         Feedback?.Play();
         CallLater(nameof(Hide), Duration);
     }
