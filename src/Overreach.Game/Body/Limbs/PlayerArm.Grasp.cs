@@ -29,6 +29,7 @@ public sealed partial class PlayerArm
         ChaseTarget(point.Transform);
         graspPoint = point;
         point.playerArmFocus = this;
+        point.AddPlayerArm(this);
     }
 
     public void AbandonGraspPoint()

@@ -1,0 +1,33 @@
+namespace Overreach.Game.Body.Movement;
+
+/// <summary>
+/// Gives meaning to the upright half of a player's movement input. Up sets down, grasps or steps; holding down gathers
+/// a combo, and letting go launches it.
+/// </summary>
+public sealed class UpDownControls : Component
+{
+    // A push ends well below where it begins, so a trembling stick counts once.
+    const float PushedFrom = 0.6f;
+    const float ReleasedBelow = 0.35f;
+
+    int _push;
+
+    public void OnMovement(InputValue value)
+    {
+        float y = value.Vector.Y;
+        int push =
+            y * _push >= ReleasedBelow ? _push
+            : Math.Abs(y) >= PushedFrom ? Math.Sign(y)
+            : 0;
+        if (push == _push)
+            return;
+        if (_push < 0)
+            SceneObject.SendMessage(nameof(PlayerMovementController.StartComboing));
+        _push = push;
+        if (push == 0 || GameManager.GameState?.State == GameStateEnum.PAUSE)
+            return;
+        SceneObject.SendMessage(
+            push > 0 ? nameof(PlayerGraspStepController.OnUp) : nameof(PlayerMovementController.PrepareComboing)
+        );
+    }
+}

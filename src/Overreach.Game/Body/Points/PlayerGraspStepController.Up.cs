@@ -1,0 +1,34 @@
+namespace Overreach.Game.Body.Points;
+
+// Keyboards and pads have one "up" for setting down, grasping and stepping: it does whichever makes sense here.
+public sealed partial class PlayerGraspStepController
+{
+    // Something counts as near a little before a hand could really touch it, since the body may still be walking up.
+    const float NearMargin = 2;
+
+    public void OnUp()
+    {
+        _placeholderNow = NearestPlaceholder();
+        if (_placeholderNow != null)
+        {
+            _graspFocus.Drop();
+            ChooseConfirm();
+        }
+        else if (FreeStepPoints.Any() && !FreeGraspPoints.Any(IsOffered))
+            OnStep();
+        else
+            SceneObject.SendMessage(nameof(OnGrasp));
+    }
+
+    static bool IsNear(PlayerArm hand, Component thing) =>
+        hand.WornTip != null
+        && Vector2.Distance(hand.Transform.Position, thing.Transform.Position) <= hand.GetTotalLength() + NearMargin;
+
+    // A handle far overhead must not keep the player from the steps that lead up to it. An enemy comes nearer by itself.
+    bool IsOffered(GraspPoint point) => point.Enemy != null || Movement.Hands.Exists(hand => IsNear(hand, point));
+
+    Placeholder? NearestPlaceholder() =>
+        Placeholder
+            .placeholders.Where(spot => Movement.Hands.Exists(hand => hand.IsCarrying && IsNear(hand, spot)))
+            .MinBy(spot => Vector2.DistanceSquared(Center, spot.Transform.Position));
+}
