@@ -72,7 +72,7 @@ public sealed class Troop : Component, IContentCheck
             return;
         }
         Halt();
-        _mover.Enabled |= !_paused && _health!.Health > 0;
+        _mover.Enabled |= !_paused && !_health!.IsDead;
     }
 
     // Its components must be complete before they first run.
