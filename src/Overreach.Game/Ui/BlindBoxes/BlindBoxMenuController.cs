@@ -1,0 +1,153 @@
+namespace Overreach.Game.Ui.BlindBoxes;
+
+/// <summary>One player's choice from a blind box: a row of cards, and below it the weapons already worn.</summary>
+public sealed class BlindBoxMenuController : PlayerScreen
+{
+    const string CloseButton = "Close";
+
+    [Authored]
+    GameEvent? _unpauseEvent;
+
+    [Authored]
+    CollectibleItemListController? _itemListController;
+
+    [Authored]
+    WeaponListController? _weaponListController;
+
+    [Authored]
+    int _playerId;
+
+    Action? _onClosed;
+    bool _weaponFocus;
+    bool _owesResume;
+
+    public int PlayerID => _playerId;
+    public SceneObject? Player { get; private set; }
+    public PlayerCollect? playerCollect { get; private set; }
+
+    bool HasChoice => _itemListController is { HasChoice: true };
+
+    public void NextItem()
+    {
+        if (_weaponFocus)
+            _weaponListController?.Next();
+        else
+            _itemListController?.Next();
+    }
+
+    public void PrevItem()
+    {
+        if (_weaponFocus)
+            _weaponListController?.Prev();
+        else
+            _itemListController?.Prev();
+    }
+
+    public CollectibleItemInfoController? GetWeapon() => _itemListController?.GetWeapon();
+
+    public void OnMoveRight()
+    {
+        NextItem();
+        NoteInteraction();
+    }
+
+    public void OnMoveLeft()
+    {
+        PrevItem();
+        NoteInteraction();
+    }
+
+    public void OnUpward()
+    {
+        if (!_weaponFocus)
+            return;
+        _weaponFocus = false;
+        _weaponListController?.ResetFocus();
+        OnMoveRight();
+    }
+
+    public void OnDownward()
+    {
+        if (_weaponFocus || _weaponListController == null || _weaponListController.Empty())
+            return;
+        _weaponFocus = true;
+        _itemListController?.ResetFocus();
+        OnMoveRight();
+    }
+
+    public void OnConfirmEnd()
+    {
+        if (_weaponFocus)
+            return;
+        NoteInteraction();
+        if (HasChoice)
+            _itemListController?.OnSelectItem();
+        else
+            unpause();
+    }
+
+    /// <summary>Leaves empty-handed, which is allowed only when the player can pay for nothing in the box.</summary>
+    public void OnPause()
+    {
+        if (!HasChoice)
+            unpause();
+    }
+
+    public void OnSelectItem(Action onClosed)
+    {
+        _onClosed = onClosed;
+        unpause();
+    }
+
+    /// <summary>Play resumes before the item is handed over, since the equipment window may pause it again.</summary>
+    public void unpause()
+    {
+        var onClosed = _onClosed;
+        _onClosed = null;
+        Resume();
+        SceneObject.SetActive(false);
+        onClosed?.Invoke();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (Player == null)
+            Player = GameManager.GameState?.GetPlayer(_playerId);
+        if (Player == null)
+            return;
+        playerCollect ??= Player.Get<PlayerCollect>();
+        _owesResume = true;
+        if (playerCollect?.BlindBoxCollectibleItems is not { Count: > 0 })
+        {
+            unpause();
+            return;
+        }
+
+        TakeInputOf(Player);
+        _itemListController?.Initialize(playerCollect, this);
+        _weaponFocus = false;
+        Transform.SetChildActive(CloseButton, !HasChoice);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        // A player whom the AI has taken over has the menu hidden from outside, which must not leave the game paused.
+        if (_owesResume)
+            Resume();
+    }
+
+    void Resume()
+    {
+        _owesResume = false;
+        _unpauseEvent?.Raise();
+    }
+
+    /// <summary>Tells the body's AI that a person is choosing.</summary>
+    void NoteInteraction()
+    {
+        if (Player != null)
+            Player.SendMessage(nameof(AIBrainEquip.OnBlindboxUIInteract), _playerId);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Overreach.Game.Ui.DragAndDrop;
+
+// The two ways of moving an item with the pointer: dragging it, or tapping it and then the slot it should go to.
+public abstract partial class Draggable : IPointerHover, IPointerDrag
+{
+    static readonly List<UiHit> hits = [];
+
+    bool _isPicked;
+
+    public static Slot? GetSlotUnderMouse()
+    {
+        Canvas.Raycast(Pointer.Position, hits);
+        foreach (var hit in hits)
+        {
+            if (hit.SceneObject.Get<Slot>() is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public virtual void OnPointerEnter(PointerInfo pointer) => showItemInfo(!dragging);
+
+    public virtual void OnPointerExit(PointerInfo pointer) => showItemInfo(false);
+
+    public virtual void OnBeginDrag(PointerInfo pointer)
+    {
+        // As the canvas's last child it is drawn over everything else.
+        if (TryLift() && Canvas.Above(slot?.Transform.Parent?.Parent) is { } canvas)
+            Transform.SetParent(canvas.Transform);
+    }
+
+    public virtual void OnDrag(PointerInfo pointer)
+    {
+        showItemInfo(false);
+        if (dragging)
+            Transform.Position = pointer.Position;
+        PassOver(GetSlotUnderMouse());
+    }
+
+    public virtual void OnEndDrag(PointerInfo pointer)
+    {
+        showItemInfo(false);
+        if (dragging)
+            DropToTarget(GetSlotUnderMouse());
+        else
+            PassOver(null);
+    }
+
+    public void OnClickStart()
+    {
+        _isPicked = TryLift();
+        if (_isPicked)
+            slot?.OnDraggableEnter(true);
+    }
+
+    public void OnClickEnd()
+    {
+        showItemInfo(false);
+        DropToTarget(GetSlotUnderMouse());
+    }
+
+    public void showItemInfo(bool show) => Container?.ShowItemInfo(show, show ? this : null);
+
+    static void PassOver(Slot? over)
+    {
+        if (over == currentSlotOver)
+            return;
+        var left = currentSlotOver != null ? currentSlotOver : null;
+        over?.OnDraggableEnter(false);
+        left?.OnDraggableExit();
+        left?.container?.OnDraggableExit();
+        over?.container?.OnDraggableEnter();
+        currentSlotOver = over;
+    }
+
+    bool TryLift()
+    {
+        showItemInfo(false);
+        if (Container is not { } container || !container.CanDrag(this))
+            return false;
+        if (current != null)
+            current.SnapBack();
+        (dragging, current, currentSlotOver) = (true, this, null);
+        container.OnDragBegin();
+        return true;
+    }
+}

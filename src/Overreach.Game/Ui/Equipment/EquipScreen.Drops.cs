@@ -1,0 +1,61 @@
+using Overreach.Game.Ui.DragAndDrop;
+
+namespace Overreach.Game.Ui.Equipment;
+
+// What may go where, and what a drop does to the body. A limb's filled slots always form one run that ends at its tip.
+public sealed partial class EquipScreen
+{
+    /// <summary>Helmet, armour and wings come off in the inventory, not here.</summary>
+    public override bool CanDrag(Draggable dragged) => dragged.slot != null && GetPartId(dragged.slot) != None;
+
+    public override bool CanDrop(Draggable? dragged, Slot? slot)
+    {
+        if (dragged?.obj is not DataAsset item || slot == null)
+            return true;
+        if (dragged.slot is { } source && (IsInOtherWindow(source) || WouldLeaveGap(source, slot)))
+            return false;
+        return Takes(slot, item);
+    }
+
+    public bool AnySlotTakes(DataAsset item) =>
+        slots.Any(slot => slot.SceneObject.ActiveInHierarchy && Takes(slot, item));
+
+    /// <summary>With no container at the other end, the slot's item is taken off.</summary>
+    public override void Drop(Slot slot, ObjectContainer? fromContainer)
+    {
+        var put = fromContainer != null ? slot.item?.obj : null;
+        // The limb is about to add its bones' bonuses for real.
+        UndoPreview();
+        if (fromContainer != null && fromContainer != this)
+            lootUI?.Item = null;
+
+        var before = SlotBefore(slot);
+        if (put == null && before is { IsFilled: true })
+            return;
+        if (IsWeaponSlot(slot))
+            playerCollect?.CollectWeapon(put as WeaponSO, CharmPartOf(slot), false);
+        else if (IsBoneSlot(slot))
+            playerCollect?.CollectBone(put as BoneSO, CharmPartOf(slot), GetBoneId(slot), false);
+        before?.Unlocked = put != null;
+        if (put == null)
+            slot.item?.SetObject(null);
+    }
+
+    bool Takes(Slot slot, DataAsset item) =>
+        item switch
+        {
+            BoneSO => IsBoneSlot(slot) && slot.Unlocked,
+            WeaponSO weapon => weapon.charmType == KindTakenBy(slot),
+            _ => false,
+        };
+
+    // Two players' windows can be open side by side, and each player has definitions of their own.
+    bool IsInOtherWindow(Slot source) => source.container != this && lootUI != null && source.container != lootUI;
+
+    bool WouldLeaveGap(Slot source, Slot target) =>
+        source.container == this
+        && source != target
+        && !target.IsFilled
+        && SlotBefore(source) is { } before
+        && (before.IsFilled || before == target);
+}

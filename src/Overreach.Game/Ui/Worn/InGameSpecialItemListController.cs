@@ -1,0 +1,55 @@
+namespace Overreach.Game.Ui.Worn;
+
+/// <summary>Shows the armour, the helmet or the wings that a player wears.</summary>
+public class InGameSpecialItemListController : WornList
+{
+    public bool isCloth = true;
+    public bool isHelmet;
+    public bool isWings;
+
+    public virtual void Refresh(InventoryItemListController? inventoryItemList)
+    {
+        Clean();
+        if (
+            GameManager.GameState?.GetPlayer(PlayerID)?.Get<SpecialInventoryManager>() is { } worn
+            && ItemOf(worn) is { } item
+        )
+            AddCard(item, Placeholders.At(0) ?? Transform);
+    }
+
+    protected void AddCard(DataAsset? item, Transform parent)
+    {
+        var card = parent.AddCard<SpecialItemInfoController>(SpecialItemInfoController.TemplatePath);
+        card.Init(item);
+        Cards.Add(card);
+    }
+
+    protected override void OnEnabled() => Refresh(null);
+
+    DataAsset? ItemOf(SpecialInventoryManager worn) =>
+        isCloth ? worn.Cloth?.cloth
+        : isHelmet ? worn.Helmet?.helmet
+        : isWings ? worn.Wings?.wings
+        : null;
+}
+
+/// <summary>Shows the eggs that have been laid, each in the placeholder of its egg slot.</summary>
+public sealed class InGameEggItemListController : InGameSpecialItemListController
+{
+    public override void Refresh(InventoryItemListController? inventoryItemList)
+    {
+        var nest = EggSpawnedController.Instance;
+        if (GameManager.GameState == null || nest == null)
+            return;
+        inventoryItemList?.ResetSelected();
+        Clean();
+        foreach (var (laid, placeholder) in nest.Eggs.Zip(Placeholders))
+        {
+            if (laid != null)
+                AddCard(laid.egg, placeholder);
+        }
+    }
+
+    protected override void ShowEmpty(Transform placeholder, int index, GameState state) =>
+        ShowFrame(placeholder, false);
+}
