@@ -75,6 +75,8 @@ public sealed class DesktopHost
 
     void Play(GameWindow window, SdlDevices devices)
     {
+        LocalStores.Install();
+        StoreServices.OpenAddress = address => SDL_OpenURL(address.AbsoluteUri);
         window.SyncToDisplay(FrameRate);
         using var speakers = new SdlSpeakers();
         Frame(window, devices, speakers, 1f / FrameRate);
