@@ -89,7 +89,7 @@ public sealed partial class WeaponController : Component
 
     void Use(eWeaponUpdateMode now)
     {
-        if (weapon is not { } held || updateMode != now || (GameManager.Instance != null && GameManager.LevelEnd))
+        if (weapon is not { } held || updateMode != now || GameManager.Instance?.LevelEnd == true)
             return;
         var direction = _heading.Refresh();
         var position = Transform.Position;

@@ -24,8 +24,7 @@ static class HandTargetGroups
         return group.GetChild(index);
     }
 
-    static Transform Group(string tag) =>
-        (SceneObject.FindWithTag(tag) ?? new SceneObject(tag) { Tag = tag }).Transform;
+    static Transform Group(string tag) => Lookups.HolderTagged(tag).Transform;
 
     static Transform NewSet(string name, Transform group)
     {

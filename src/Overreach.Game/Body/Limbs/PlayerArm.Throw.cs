@@ -122,6 +122,6 @@ public sealed partial class PlayerArm
         if (enemy != null)
             enemy.TakeDamageDirect(FinishingDamage, Transform);
         else
-            PoolingSystem.Release(thrown);
+            PoolingSystem.DestroyAPS(thrown);
     }
 }

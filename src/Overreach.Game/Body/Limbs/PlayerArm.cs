@@ -115,7 +115,7 @@ public sealed partial class PlayerArm : Component
         if (TmPlayer == null || WornTip is not { } tip)
             return;
 
-        if (!IsLeg && GameManager.Instance != null && GameManager.LevelEnd)
+        if (!IsLeg && GameManager.Instance?.LevelEnd == true)
             Idle();
         else if (HandWhoGraspMe != null)
             PlaceTarget(HandWhoGraspMe.Position);

@@ -100,7 +100,7 @@ public sealed partial class PlayerMovementController
 
     GameState? StateIfComboAllowed() =>
         GameManager.GameState is { } state
-        && state.PlayerCanCombos.ElementAtOrDefault(_playerId)
+        && state.PlayerCanCombos.At(_playerId)
         && state.GetPlayerLevel(_playerId) >= state.ComboingPlayerLevel
             ? state
             : null;

@@ -50,7 +50,7 @@ public sealed partial class GraspPoint
 
         // Hands that still touched it would only pick it up again.
         ClearArms();
-        PutBack();
+        PutBack(holder);
     }
 
     /// <summary>An enemy that dies in a hand is dropped and stays lying, as part of the ground.</summary>
@@ -118,14 +118,17 @@ public sealed partial class GraspPoint
         body.IsKinematic = true;
     }
 
-    void PutBack()
+    void PutBack(PlayerArm holder)
     {
         _sign?.Glow(GameManager.GraspAndStep?.UnGraspColor);
         if (Body == null)
             return;
 
-        // Something that the pool has just taken from the hand must stay with the pool.
-        if (Body.Transform.Parent == null || Body.Transform.Parent.SceneObject.Get<WeaponController>() != null)
+        // What the pool has just taken stays with the pool, and what is leaving play with its carrier goes along.
+        if (
+            Body.Transform.Parent is not { } parent
+            || (parent.IsUnder(holder.Transform) && parent.SceneObject.ActiveInHierarchy)
+        )
             Body.Transform.SetParent(_tmParentOrg);
         Body.Transform.LocalScale = _scaleOrg;
         Body.IsKinematic = false;

@@ -75,7 +75,7 @@ public sealed partial class GraspPoint : Component
 
     public Vector2 GetCenter() => _collider2D?.Bounds.Center ?? _sign?.Renderer.Bounds.Center ?? Transform.Position;
 
-    public void DestroySelf() => PoolingSystem.Release(Body?.SceneObject ?? SceneObject);
+    public void DestroySelf() => PoolingSystem.DestroyAPS(Body?.SceneObject ?? SceneObject);
 
     protected override void OnStart() => Init();
 
@@ -96,6 +96,8 @@ public sealed partial class GraspPoint : Component
     {
         _activeEnemyGrasp = false;
         SetActive(false);
+        if (Enemy != null)
+            _sign?.StandBack(EnemyManager.EnemyMaterialNormal);
     }
 
     static bool IsPickup(SceneObject thing) => thing.Tag is Tags.Collectible or Tags.CollectibleGrasp;

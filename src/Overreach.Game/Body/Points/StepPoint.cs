@@ -131,7 +131,10 @@ public sealed partial class StepPoint : Component
         OnFocus(false);
         SetActive(false);
         if (_enemyHealth != null && _beforeOffer is { } before)
+        {
             (SceneObject.Tag, Transform.LocalScale) = before;
+            _sign?.StandBack(EnemyManager.EnemyMaterialNormal);
+        }
         _beforeOffer = null;
     }
 }
