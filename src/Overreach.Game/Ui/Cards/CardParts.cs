@@ -14,7 +14,7 @@ public static class CardParts
     const string IconPath = "Icon/Image";
 
     public static T? Child<T>(this Component card, string path)
-        where T : Component => card.Transform.Find(path)?.SceneObject.Get<T>();
+        where T : Component => card.SceneObject.Child<T>(path);
 
     public static Image? Icon(this Component card) => card.Child<Image>(IconPath);
 
@@ -37,7 +37,6 @@ public static class CardParts
         {
             WeaponSO weapon => (weapon.Name, weapon.icon),
             SkillSO skill => (skill.Name, skill.icon),
-            EnemySO enemy => (enemy.Name, enemy.icon),
             PlayableCharacterSO boss => (boss.Name, boss.Sprite),
             ItemDefinition other => (other.Name, other.icon),
             _ => null,

@@ -15,7 +15,7 @@ static class Catalogues
             EPIC_EGG => All(SpecialInventoryManager.EggsAll),
             EPIC_GLOVES => All(WeaponSpawnedController.Gloves?.Where(glove => !glove.isDefault)),
             EPIC_BOOTS => All(WeaponSpawnedController.Boots),
-            EPIC_BONE => All(BoneSpawnedController.Bones?.SelectMany(strata => strata[^1])),
+            EPIC_BONE => All(BoneSpawnedController.Bones?.SelectMany(strata => strata[^1].boneList)),
             EPIC_WEAPON => All(GunSpawnedController.Melees).Concat(All(GunSpawnedController.Guns)),
             EPIC_SKILL => All(SkillSpawnedController.Skills),
             EPIC_MONSTER => All(EnemyManager.AllEnemies),

@@ -29,7 +29,7 @@ public sealed class InventoryItemInfoController : Component, IPointerHover
         this.ShowFace(item);
         this.Write("Icon/Level", $"{LevelOf(item)}");
         if (item is EnemySO enemy)
-            this.Write("Icon/Stratum", $"{enemy.stratum}");
+            this.Write("Icon/Stratum", $"{enemy.Stratum}");
         if (item is WingsSO wings)
             this.Icon()?.Color = wings.color;
         if (owned && inventoryMenu.playerCollect is { } wearer && wearer.Wears(item))
@@ -60,8 +60,8 @@ public sealed class InventoryItemInfoController : Component, IPointerHover
             BoneSO bone => bone.level,
             WornItem worn => worn.level,
             EggSO egg => egg.level,
-            EnemySO enemy => enemy.level,
-            PlayableCharacterSO boss => boss.CurrentLevel,
+            EnemySO enemy => enemy.Level,
+            PlayableCharacterSO boss => boss.level,
             _ => null,
         };
 
