@@ -1,0 +1,15 @@
+namespace Overreach.Game.Session.Level;
+
+// Talks, screens and skills each want the player's whole attention, so whichever falls due waits for the one under way.
+public sealed partial class GameManager
+{
+    /// <summary>A player's screen, or an overlay scene such as the pause menu or the upgrade screen.</summary>
+    public bool IsScreenOpen =>
+        IsInEquiping || _blindBoxUIs.Exists(IsOpen) || IsPlayerInInventory() || SceneDirector.Loaded.Count > 1;
+
+    /// <summary>Something has its turn. Whoever waits for this must take its own in the same call that finds it false.</summary>
+    public bool IsInterrupted =>
+        State.State == GameStateEnum.PAUSE || IsScreenOpen || Skill.activeSkill != null || AIBoss.InConversation;
+
+    public bool IsBlindBoxOpen(int playerId) => IsOpen(_blindBoxUIs.At(playerId));
+}
