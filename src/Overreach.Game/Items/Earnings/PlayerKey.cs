@@ -1,0 +1,25 @@
+namespace Overreach.Game.Items.Earnings;
+
+/// <summary>The locks that a player holds an unused key for.</summary>
+public sealed class PlayerKey : Component
+{
+    readonly List<InteractibleController?> _keyInteractibles = [];
+
+    public void OnPlayerCollectKey(CollectibleItem item)
+    {
+        if (item is KeyCollectible key && key.PlayerWhoCollectMe == SceneObject)
+            _keyInteractibles.Add(key.Interactible);
+    }
+
+    /// <summary>Uses up the key to a prop, and answers whether there was one.</summary>
+    public bool canUnlock(InteractibleController interactible) => _keyInteractibles.Remove(interactible);
+}
+
+/// <summary>How far a player could reach to use something, and what that would be.</summary>
+public sealed class PlayerInteract : Component
+{
+    [Authored]
+    public float Radius { get; private set; } = 2.5f;
+
+    public SceneObject? currentTarget { get; set; }
+}

@@ -1,0 +1,10 @@
+global using Overreach.Game.Items;
+global using Overreach.Game.Items.Bags;
+global using Overreach.Game.Items.Drops;
+global using Overreach.Game.Items.Earnings;
+global using Overreach.Game.Items.Factories;
+global using Overreach.Game.Items.Inventory;
+global using Overreach.Game.Items.Pickups;
+global using Overreach.Game.Items.Props;
+global using Overreach.Game.Items.Upgrades;
+global using Overreach.Game.Items.Victory;
