@@ -8,8 +8,6 @@ public abstract class PlayerScreen : Component
 
     PlayerUIInputHandler? _uiInput;
 
-    public static bool AnyIsOpen => Opened.Count > 0;
-
     public UiEventSystem? eventSystem { get; set; }
 
     protected void TakeInputOf(SceneObject body)

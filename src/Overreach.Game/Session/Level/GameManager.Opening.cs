@@ -68,7 +68,7 @@ public sealed partial class GameManager
             if (!HasWardrobe(State.Players[id]) || _inventoryUIs.At(id) is not { } inventory)
                 continue;
             yield return Wait.Seconds(InventoryDelay);
-            inventory.Open(0);
+            inventory.Open(false);
             yield return Wait.Until(() => !inventory.SceneObject.ActiveInHierarchy);
         }
         PlaceItems();

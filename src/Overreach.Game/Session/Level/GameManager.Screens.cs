@@ -98,7 +98,7 @@ public sealed partial class GameManager
     public void SetEquipmentUIWingsSlot(int playerId, WingsSO? wings) =>
         SetSlot(playerId, wings, (int)CharmPart.Wings, NoBone);
 
-    public void ShowInventoryUI(SceneObject? goPlayer, int StagePassed) =>
+    public void ShowInventoryUI(SceneObject? goPlayer, bool StagePassed) =>
         _inventoryUIs.At(State.GetPlayerID(goPlayer))?.Open(StagePassed);
 
     public void GiveSpecialItemToPlayer(SceneObject? goPlayer, DataAsset special)

@@ -19,7 +19,6 @@ public sealed class BlindBoxMenuController : PlayerScreen
 
     Action? _onClosed;
     bool _weaponFocus;
-    bool _owesResume;
 
     public int PlayerID => _playerId;
     public SceneObject? Player { get; private set; }
@@ -104,7 +103,7 @@ public sealed class BlindBoxMenuController : PlayerScreen
     {
         var onClosed = _onClosed;
         _onClosed = null;
-        Resume();
+        _unpauseEvent?.Raise();
         SceneObject.SetActive(false);
         onClosed?.Invoke();
     }
@@ -117,7 +116,6 @@ public sealed class BlindBoxMenuController : PlayerScreen
         if (Player == null)
             return;
         playerCollect ??= Player.Get<PlayerCollect>();
-        _owesResume = true;
         if (playerCollect?.BlindBoxCollectibleItems is not { Count: > 0 })
         {
             unpause();
@@ -128,20 +126,6 @@ public sealed class BlindBoxMenuController : PlayerScreen
         _itemListController?.Initialize(playerCollect, this);
         _weaponFocus = false;
         Transform.SetChildActive(CloseButton, !HasChoice);
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        // A player whom the AI has taken over has the menu hidden from outside, which must not leave the game paused.
-        if (_owesResume)
-            Resume();
-    }
-
-    void Resume()
-    {
-        _owesResume = false;
-        _unpauseEvent?.Raise();
     }
 
     /// <summary>Tells the body's AI that a person is choosing.</summary>

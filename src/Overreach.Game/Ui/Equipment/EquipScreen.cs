@@ -50,7 +50,7 @@ public sealed partial class EquipScreen : ObjectContainer
 
     public bool MayGrowWaists => MayGrowShoulders && player!.CheckShoulderFull() && ChildArmCount != ArmsWithoutWaists;
 
-    int? ChildArmCount => PlayerID <= EggSO.FirstChildId ? player?.Get<Child>()?.armCount : null;
+    int? ChildArmCount => PlayerID <= EggSO.FirstChildId ? player?.Get<Child>()?.ArmCount : null;
 
     /// <param name="item">The weapon or bone to be placed.</param>
     /// <param name="collector">The body to place it on.</param>

@@ -30,11 +30,11 @@ public sealed partial class InventoryMenuController : PlayerScreen
 
     Transform? Tutorials => Transform.Find("Tutorials");
 
-    /// <param name="StagePassed">Not 0 once the stage is won: closing the menu then calls the guides.</param>
-    public void Open(int StagePassed)
+    /// <param name="StagePassed">The stage is won: closing the menu then calls the guides.</param>
+    public void Open(bool StagePassed)
     {
         SceneObject.SetActive(true);
-        _stagePassed = StagePassed != 0;
+        _stagePassed = StagePassed;
     }
 
     public void Close()

@@ -12,14 +12,10 @@ public sealed class UpgradeMenuOpener : Component
     int _opened;
 
     static bool IsStageFree =>
-        GameManager.Instance is { LevelEnd: false }
+        GameManager.Instance is { LevelEnd: false, IsInterrupted: false }
         && Time.Scale > 0
-        && SceneDirector.Loaded.Count == 1
-        && !PlayerScreen.AnyIsOpen
-        && !AIBoss.InConversation
         && !GameUI.IsInNotifyComboTutorial
-        && !EnemyManager.IsInNotifyGrasp
-        && Skill.activeSkill == null;
+        && EnemyManager.Instance is not { IsInNotifyGrasp: true };
 
     // Late in the frame, so that whatever else fell due in it has already shown itself.
     protected override void OnAfterFrame()
