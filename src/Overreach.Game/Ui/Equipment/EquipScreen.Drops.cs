@@ -41,6 +41,9 @@ public sealed partial class EquipScreen
             slot.item?.SetObject(null);
     }
 
+    /// <summary>May be bound to the bone event. The slots need nothing from it: drops and <see cref="SetupSlot"/> keep them.</summary>
+    public void OnEquipBone(PlayerCollect? wearer, BoneSO? bone, int partId, int boneId) { }
+
     bool Takes(Slot slot, DataAsset item) =>
         item switch
         {
