@@ -64,7 +64,7 @@ public sealed class BoneSpawnedController : Component
 
     static int DrawIndex(int count, int stratum, int level)
     {
-        if (stratum == 0 || EnemyManager.Instance is { EnemySpawnMode: not eEnemySpawnMode.ESM_Stratum })
+        if (stratum == 0 || EnemyManager.Instance is { EnemySpawnMode: not EnemyManager.eEnemySpawnMode.ESM_Stratum })
             return Rng.Play.Range(0, count);
         if (stratum is < 0 or >= Strata)
             return 0;

@@ -8,7 +8,7 @@ public sealed partial class PlayerCollect
 
     public void CollectWeapon(WeaponSO? weapon, int charmPart, bool refreshUI)
     {
-        Store(weapon, (CharmPart)charmPart, LastSlot);
+        Store(weapon, charmPart, LastSlot);
         if (refreshUI)
             GameManager.Instance?.SetEquipmentUIWeaponSlot(PlayerId, weapon, charmPart);
         PlayerGetWeaponEvent?.Raise(this, weapon, charmPart);
@@ -16,7 +16,7 @@ public sealed partial class PlayerCollect
 
     public void CollectBone(BoneSO? bone, int charmPart, int boneId, bool refreshUI)
     {
-        Store(bone, (CharmPart)charmPart, boneId);
+        Store(bone, charmPart, boneId);
         if (refreshUI)
             GameManager.Instance?.SetEquipmentUIBoneSlot(PlayerId, bone, charmPart, boneId);
         PlayerGetBoneEvent?.Raise(this, bone, charmPart, boneId);
@@ -24,7 +24,7 @@ public sealed partial class PlayerCollect
 
     public void CollectHelmet(HelmetSO? helmet, bool refreshUI)
     {
-        Store(helmet, CharmPart.Helmet, LastSlot);
+        Store(helmet, (int)CharmPart.Helmet, LastSlot);
         if (refreshUI)
             GameManager.Instance?.SetEquipmentUIHelmetSlot(PlayerId, helmet);
         PlayerGetHelmetEvent?.Raise(this, helmet);
@@ -32,7 +32,7 @@ public sealed partial class PlayerCollect
 
     public void CollectCloth(ClothSO? cloth, bool refreshUI)
     {
-        Store(cloth, CharmPart.Armour, LastSlot);
+        Store(cloth, (int)CharmPart.Armour, LastSlot);
         if (refreshUI)
             GameManager.Instance?.SetEquipmentUIClothSlot(PlayerId, cloth);
         PlayerGetClothEvent?.Raise(this, cloth);
@@ -40,7 +40,7 @@ public sealed partial class PlayerCollect
 
     public void CollectWings(WingsSO? wings, bool refreshUI)
     {
-        Store(wings, CharmPart.Wings, LastSlot);
+        Store(wings, (int)CharmPart.Wings, LastSlot);
         if (refreshUI)
             GameManager.Instance?.SetEquipmentUIWingsSlot(PlayerId, wings);
         PlayerGetWingsEvent?.Raise(this, wings);
@@ -68,6 +68,6 @@ public sealed partial class PlayerCollect
         }
     }
 
-    void Store(DataAsset? item, CharmPart position, int slot) =>
-        playerParts?.SetObject(item, PlayerParts.Player.GetPartIdFromCharmPart(position), slot);
+    void Store(DataAsset? item, int charmPart, int slot) =>
+        playerParts?.SetObject(item, PlayerParts.Player.GetPartIdFromCharmPart(charmPart), slot);
 }

@@ -77,7 +77,7 @@ public sealed partial class PlayerCollect : Component
         float radius =
             _playerStatsController.CharacterStatistics.GetStats(CharacterStatisticEnum.PickUpRadius)
             * state.PickupRadiusMultiplier;
-        if (_playerMovementController is { IsFlying: true })
+        if (_playerMovementController is { Flying: true })
             radius *= WingsController.upSpeedMuitiplier * FlyingReach;
         Magnet.Pull(nameof(Attractable.Attract), _center, radius);
     }

@@ -62,10 +62,7 @@ public abstract class CollectibleSO<T> : BaseCollectibleSO
             return (copy, true);
         }
         string root = CanBePulled ? Tags.Collectibles : Tags.CollectiblesGrasp;
-        var taken = PoolingSystem.Instance.InstantiateAPS(_prefab, position, 0, root);
-        // Chests and gatherers keep their loot switched off, which the pool would mistake for free.
-        PoolingSystem.Reserve(taken.Item);
-        return taken;
+        return PoolingSystem.Instance.InstantiateAPS(_prefab, position, 0, root);
     }
 }
 

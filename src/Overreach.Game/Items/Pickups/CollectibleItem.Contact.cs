@@ -38,6 +38,6 @@ public abstract partial class CollectibleItem : ITriggerListener
         || (EnemyManager.Instance != null && EnemyManager.Instance.IsInNotifyGrasp);
 
     protected static bool IsBusy(SceneObject player) =>
-        (Skill.activeSkill != null && Skill.activeSkill.Transform.Root == player.Transform)
+        (Skill.activeSkill != null && Skill.activeSkill.PlayerOwner == player)
         || (GameManager.Instance != null && GameManager.Instance.IsPlayerInEquiping(player));
 }

@@ -12,6 +12,6 @@ public sealed class KeyCollectible : CollectibleItem
         base.Collect(collision);
         // The lock and the HUD know the key by this very object, so it cannot be another key until it has been used.
         if (Interactible != null)
-            PoolingSystem.Reserve(SceneObject);
+            PoolingSystem.SetAside(SceneObject);
     }
 }

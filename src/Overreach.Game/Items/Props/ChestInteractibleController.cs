@@ -47,7 +47,7 @@ public sealed class ChestInteractibleController : InteractibleController
     {
         if (loot == null)
             return;
-        loot.SetActive(false);
+        PoolingSystem.SetAside(loot);
         loot.Transform.Position = Transform.Position;
         loot.Transform.SetParent(Transform);
         queue.Enqueue(loot);

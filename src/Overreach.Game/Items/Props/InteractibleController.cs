@@ -61,7 +61,7 @@ public abstract class InteractibleController : Component, IContactListener, ITri
         if (_key is not null)
         {
             OnUseKeyEvent?.Raise(_key);
-            PoolingSystem.Release(_key.SceneObject);
+            PoolingSystem.DestroyAPS(_key.SceneObject);
         }
         return true;
     }

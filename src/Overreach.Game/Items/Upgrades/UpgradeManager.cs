@@ -55,7 +55,7 @@ public sealed class UpgradeManager
         List<UpgradeSO> taken =
         [
             .. stats.Upgrades.Select(upgrade => upgrade.UpgradeSO),
-            .. weapons.upgrades.Select(upgrade => upgrade.UpgradeSO),
+            .. weapons.Upgrades.Select(upgrade => upgrade.UpgradeSO),
         ];
         var open = upgrades
             .Where(upgrade => upgrade.MaxAmount == 0 || taken.Count(other => other == upgrade) < upgrade.MaxAmount)
@@ -68,7 +68,7 @@ public sealed class UpgradeManager
             .. open.OfType<CharacterStatsUpgradeSO>()
                 .SelectMany(upgrade => upgrade.GetDropableUpgrades(stats.CharacterStatistics)),
             .. open.OfType<WeaponStatsUpgradeSO>()
-                .SelectMany(upgrade => upgrade.GetDropableUpgrades(weapons.weaponStats)),
+                .SelectMany(upgrade => upgrade.GetDropableUpgrades(weapons.WeaponStats ?? new())),
         ];
     }
 
@@ -90,7 +90,7 @@ public sealed class UpgradeManager
     // A worn weapon may be a copy of its definition.
     static bool IsWorn(WeaponSO? weapon, WeaponInventoryManager weapons) =>
         weapon != null
-        && weapons.inventory.Any(holder => holder != null && holder.weapon?.AssetName == weapon.AssetName);
+        && weapons.Inventory.Any(holder => holder != null && holder.weapon?.AssetName == weapon.AssetName);
 
     /// <summary>An offer of the rarest quality that one draw admits and that has any left.</summary>
     static Upgrade<UpgradeSO>? TryDraw(List<Upgrade<UpgradeSO>> offers)
