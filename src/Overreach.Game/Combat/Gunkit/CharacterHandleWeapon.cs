@@ -13,6 +13,8 @@ public partial class CharacterHandleWeapon : Component
 
     PlayerArm? _arm;
 
+    /// <summary>Tells apart several holders on one limb.</summary>
+    public virtual int HandleWeaponID => 1;
     public Action? OnWeaponChange { get; set; }
     public Weapon? CurrentWeapon { get; set; }
 
@@ -63,6 +65,14 @@ public partial class CharacterHandleWeapon : Component
 
     protected override void OnCreated()
     {
+        PreInitialization();
+        Initialization();
+    }
+
+    protected virtual void PreInitialization() => WeaponAttachment ??= Transform;
+
+    protected virtual void Initialization()
+    {
         _arm = GetInParent<PlayerArm>();
         _arm?.GunHandler = this;
         Setup();
@@ -81,10 +91,19 @@ public partial class CharacterHandleWeapon : Component
         weapon.Transform.LocalRotation = newWeapon.WeaponAttachmentAngleOffset;
         weapon.SetOwner(GetPlayer(SceneObject), this);
         weapon.WeaponID = weaponID;
+        weapon.FlipWeapon();
+        HandleWeaponAim();
         HandleWeaponIK();
+        HandleWeaponModel();
         weapon.Initialization();
         weapon.InitializeComboWeapons();
     }
+
+    /// <summary>For holders that aim by themselves. A hand's weapon points where its arm does.</summary>
+    protected virtual void HandleWeaponAim() { }
+
+    /// <summary>For holders that show a model of their own for each weapon.</summary>
+    protected virtual void HandleWeaponModel() { }
 
     protected virtual void HandleWeaponIK() =>
         (CurrentWeapon as ProjectileWeapon)?.SetProjectileSpawnTransform(ProjectileSpawn);

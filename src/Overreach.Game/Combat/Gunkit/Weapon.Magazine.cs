@@ -28,15 +28,23 @@ public partial class Weapon
         WeaponState = WeaponStates.WeaponReloadStart;
     }
 
+    protected virtual void ReloadNeeded() => TriggerWeaponReloadNeededFeedback();
+
+    protected virtual void ReloadWeapon()
+    {
+        if (MagazineBased)
+            TriggerWeaponReloadFeedback();
+    }
+
     protected virtual void CaseWeaponReloadNeeded()
     {
-        Play(WeaponReloadNeededFeedback);
+        ReloadNeeded();
         WeaponState = WeaponStates.WeaponIdle;
     }
 
     protected virtual void CaseWeaponReloadStart()
     {
-        Play(WeaponReloadFeedback);
+        ReloadWeapon();
         BeginWait(WeaponStates.WeaponReload, ReloadTime);
     }
 

@@ -39,6 +39,9 @@ public partial class Weapon
     {
         switch (WeaponState)
         {
+            case WeaponStates.WeaponIdle:
+                CaseWeaponIdle();
+                break;
             case WeaponStates.WeaponStart:
                 CaseWeaponStart();
                 break;
@@ -71,6 +74,8 @@ public partial class Weapon
                 break;
         }
     }
+
+    protected virtual void CaseWeaponIdle() => ResetMovementMultiplier();
 
     protected virtual void CaseWeaponStart()
     {
@@ -108,6 +113,7 @@ public partial class Weapon
     protected virtual void CaseWeaponInterrupted()
     {
         TurnWeaponOff();
+        ResetMovementMultiplier();
         _reloading = false;
         WeaponState = WeaponStates.WeaponIdle;
     }

@@ -48,7 +48,7 @@ public partial class Weapon
         if (!InputAuthorized && Time.Now - _lastTurnWeaponOnAt < TimeBetweenUses)
             return;
         _lastTurnWeaponOnAt = Time.Now;
-        Play(WeaponStartFeedback);
+        TriggerWeaponStartFeedback();
         WeaponState = WeaponStates.WeaponStart;
         _comboWeapon?.WeaponStarted(this);
         PrepareWeaponShootLight();
@@ -59,8 +59,9 @@ public partial class Weapon
         if (WeaponState is WeaponStates.WeaponIdle or WeaponStates.WeaponStop)
             return;
         _triggerReleased = true;
-        Play(WeaponStopFeedback);
+        TriggerWeaponStopFeedback();
         WeaponState = WeaponStates.WeaponStop;
+        ResetMovementMultiplier();
         _comboWeapon?.WeaponStopped(this);
         if (NoInputReload && IsEmpty)
             InitiateReloadWeapon();

@@ -13,15 +13,6 @@ public partial class Weapon : Component
     /// <summary>Where shots leave and the light sits.</summary>
     public Transform? WeaponUseTransform;
 
-    public FeedbackPlayer? WeaponStartFeedback;
-    public FeedbackPlayer? WeaponUsedFeedback;
-
-    /// <summary>Plays in place of the use feedback one time in two.</summary>
-    public FeedbackPlayer? WeaponUsedFeedbackAlt;
-    public FeedbackPlayer? WeaponStopFeedback;
-    public FeedbackPlayer? WeaponReloadFeedback;
-    public FeedbackPlayer? WeaponReloadNeededFeedback;
-
     readonly BorrowedLight _gunLight = new();
     ComboWeapon? _comboWeapon;
     WeaponPreventShooting? _weaponPreventShooting;
@@ -60,30 +51,27 @@ public partial class Weapon : Component
             CharacterHandleWeapon = handleWeapon;
     }
 
+    /// <summary>For weapons that mirror with their wielder.</summary>
+    public virtual void FlipWeapon() { }
+
     /// <summary>Whether the object is a part of the body that wields it.</summary>
     public bool IsWielder(SceneObject part) => Sides.RootOf(part) == Owner;
-
-    protected virtual void InitializeFeedbacks()
-    {
-        ReadOnlySpan<FeedbackPlayer?> all =
-        [
-            WeaponStartFeedback,
-            WeaponUsedFeedback,
-            WeaponUsedFeedbackAlt,
-            WeaponStopFeedback,
-            WeaponReloadFeedback,
-            WeaponReloadNeededFeedback,
-        ];
-        foreach (var feedbacks in all)
-            feedbacks?.Initialise(SceneObject);
-    }
 
     protected virtual void PrepareWeaponShootLight() =>
         _gunLight.Borrow(WeaponUsedFeedback?.First<LightFeedback>(), WeaponUseTransform ?? Transform);
 
     /// <summary>One shot or swing.</summary>
-    protected virtual void WeaponUse() =>
-        Play(WeaponUsedFeedbackAlt != null && Rng.Cosmetic.Value < 0.5f ? WeaponUsedFeedbackAlt : WeaponUsedFeedback);
+    protected virtual void WeaponUse()
+    {
+        ApplyRecoil();
+        TriggerWeaponUsedFeedback();
+    }
+
+    /// <summary>For weapons that push their wielder. A jointed body takes no recoil.</summary>
+    protected virtual void ApplyRecoil() { }
+
+    /// <summary>For weapons that slow their wielder while in use.</summary>
+    protected virtual void ResetMovementMultiplier() { }
 
     protected virtual void ApplyOffset()
     {
@@ -108,7 +96,11 @@ public partial class Weapon : Component
             Initialization();
     }
 
-    protected override void OnFrame() => ApplyOffset();
+    protected override void OnFrame()
+    {
+        FlipWeapon();
+        ApplyOffset();
+    }
 
     protected override void OnAfterFrame() => ProcessWeaponState();
 
@@ -118,6 +110,4 @@ public partial class Weapon : Component
         activeWeapon = null;
         _gunLight.GiveBack();
     }
-
-    void Play(FeedbackPlayer? feedbacks) => feedbacks?.PlayAt(Transform.Position);
 }

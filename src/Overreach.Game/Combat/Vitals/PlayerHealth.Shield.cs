@@ -30,6 +30,9 @@ public sealed partial class PlayerHealth
     /// <summary>Wings give no shield.</summary>
     public void OnEquipWings(PlayerCollect? player, WingsSO? wings) { }
 
+    /// <summary>The counterpart of regeneration, which a shield does not have.</summary>
+    public void checkRefreshShield() { }
+
     bool IsAnotherBody(PlayerCollect? player) => player != null && player.SceneObject != SceneObject;
 
     // The old item may be partly spent, and the new one must not pay for that.
