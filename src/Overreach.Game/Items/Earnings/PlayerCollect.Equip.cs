@@ -69,5 +69,5 @@ public sealed partial class PlayerCollect
     }
 
     void Store(DataAsset? item, int charmPart, int slot) =>
-        playerParts?.SetObject(item, PlayerParts.Player.GetPartIdFromCharmPart(charmPart), slot);
+        playerParts?.SetObject(item, playerParts.GetPartIdFromCharmPart(charmPart), slot);
 }

@@ -72,6 +72,6 @@ public sealed partial class VictoryChest
         ];
         yield return Wait.Until(() => !Array.Exists(countDowns, countDown => countDown.IsRunning));
         yield return Wait.Seconds(SecondsBeforeInventory);
-        GameManager.Instance?.ShowInventoryUI(PlayerWhoGetMe, StagePassed: 1);
+        GameManager.Instance?.ShowInventoryUI(PlayerWhoGetMe, StagePassed: true);
     }
 }
