@@ -22,7 +22,7 @@ public sealed partial class PlayerGraspStepController
 
         List<SceneObject> victims = [.. state.Players.Where((_, id) => state.CurrentLevelLM && id != playerId)];
         if (BossSpawnedController.Instance != null)
-            victims.AddRange(BossSpawnedController.Instance.Bosses.Values);
+            victims.AddRange(BossSpawnedController.Instance.CurrentBosses.Values);
         if (victims.Count == 0)
             yield break;
 

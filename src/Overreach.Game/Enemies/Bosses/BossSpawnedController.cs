@@ -64,11 +64,8 @@ public sealed partial class BossSpawnedController : Component
         if (GameManager.GameState == null)
             yield break;
         yield return Wait.Frame;
-        if (body.Get<PlayerCollect>() is not { } collect)
-            yield break;
-        yield return Wait.For(StartRoutine(Dressing.Dress(boss, collect)));
-        if (_shouldEquipWings && boss.StartWings != null && collect != null)
-            collect.CollectWings(boss.StartWings, true);
+        if (body.Get<PlayerCollect>() is { } wearer)
+            StartRoutine(Outfitter.PutOn(boss, wearer, () => _shouldEquipWings, bonesBareLimbs: false));
     }
 
     protected override void OnCreated()

@@ -42,7 +42,7 @@ public sealed class PlayerBossDialogue : Component
     public void FinishDialogue()
     {
         if (CurrentIsEnough)
-            _price?.Take(Body, CurrentConsumption);
+            _price?.PurseOf(Body)?.Use(CurrentConsumption);
     }
 
     // The same kind of boss may come again in a long level, and is then answered from the first line.
@@ -55,7 +55,7 @@ public sealed class PlayerBossDialogue : Component
             return;
 
         (CurrentConsumption, CurrentIsEnough) = (price.Amount, false);
-        if (price.HeldBy(Body) is { } held)
+        if (price.PurseOf(Body) is { Value: var held })
         {
             CurrentConsumption = CurrentCountRatio > 0 ? Maths.FloorToInt(CurrentCountRatio * held) : held;
             CurrentIsEnough = CurrentConsumption >= price.Amount;

@@ -17,22 +17,11 @@ readonly record struct Toll(Toll.Coin Currency, int Amount)
         : fame > 0 ? new(Coin.Fame, fame)
         : null;
 
-    /// <summary>None for a body without that purse.</summary>
-    public int? HeldBy(SceneObject body) =>
+    public Purse? PurseOf(SceneObject body) =>
         Currency switch
         {
-            Coin.Gold => body.Get<PlayerGold>()?.Value,
-            Coin.Power => body.Get<PlayerPower>()?.Value,
-            _ => body.Get<PlayerFame>()?.Value,
+            Coin.Gold => body.Get<PlayerGold>(),
+            Coin.Power => body.Get<PlayerPower>(),
+            _ => body.Get<PlayerFame>(),
         };
-
-    public void Take(SceneObject body, int amount)
-    {
-        if (Currency == Coin.Gold)
-            body.Get<PlayerGold>()?.UseGold(amount);
-        else if (Currency == Coin.Power)
-            body.Get<PlayerPower>()?.UsePower(amount);
-        else
-            body.Get<PlayerFame>()?.UseFame(amount);
-    }
 }

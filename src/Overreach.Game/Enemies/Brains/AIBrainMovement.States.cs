@@ -179,7 +179,7 @@ public sealed partial class AIBrainMovement
 
     void StandStill() => (_nextIdleDir, _nextIdleLocation) = (Vector2.Zero, Transform.Position);
 
-    void Steer(Vector2 direction) => _movementController?.OnMovementVector2(direction.X, direction.Y);
+    void Steer(Vector2 direction) => _movementController?.OnMovementVector2(direction);
 
     void Enter(AIState state) => _stateMachine?.TransitionTo(state);
 }

@@ -37,8 +37,9 @@ public sealed class Egg : Component
             return;
         foreach (var toll in _tolls)
         {
-            int instalment = Math.Min(_price, toll.HeldBy(payer) ?? 0);
-            toll.Take(payer, instalment);
+            var purse = toll.PurseOf(payer);
+            int instalment = Math.Min(_price, purse?.Value ?? 0);
+            purse?.Use(instalment);
             ShowPrice(_price - instalment);
         }
         if (_price == 0)

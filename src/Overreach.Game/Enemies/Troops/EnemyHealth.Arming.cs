@@ -46,6 +46,15 @@ public sealed partial class EnemyHealth
         return weapon != null;
     }
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        // Enemies share a weapon's definition, which remembers one holder. Were it left to nobody when that one
+        // dies, the others' shots would no longer count as hostile.
+        if (WpController is { Enabled: true, weapon: { Parent: null } orphan })
+            orphan.Init(SceneObject, null);
+    }
+
     static float ReachOf(WeaponSO weapon)
     {
         float range = weapon.weaponStats.GetStats(WeaponStatisticEnum.Range);

@@ -75,7 +75,9 @@ public sealed partial class LevelGuidance
         var body = BuildGuide(definition, id, x);
         yield return Wait.Frame;
         if (body.Get<PlayerCollect>() is { } wearer)
-            yield return Wait.For(StartRoutine(GuideOutfit.PutOn(definition, wearer, ShouldEquipWings)));
+            yield return Wait.For(
+                StartRoutine(Outfitter.PutOn(definition, wearer, () => ShouldEquipWings, bonesBareLimbs: true))
+            );
         yield return Wait.Frame;
         // A player who has not waited for this one keeps the guide they went to.
         if (getsFirstFocus && _focusGuideNow == null && _levelGuides.At(_currentId) is { } first)
