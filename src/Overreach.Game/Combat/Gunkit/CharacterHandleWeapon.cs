@@ -33,7 +33,12 @@ public partial class CharacterHandleWeapon : Component
 
     public void GraspItem(CollectibleItem item)
     {
-        if (!MayTakeWeapons || CurrentWeapon != null || item is not GunCollectible { Gun: { } gun } pickup)
+        if (
+            _arm == null
+            || !MayTakeWeapons
+            || CurrentWeapon != null
+            || item is not GunCollectible { Gun: { } gun } pickup
+        )
             return;
         gun.Equip(this);
         pickup.OnGrasped(_arm);
