@@ -118,7 +118,7 @@ public sealed partial class EnemyManager
     IEnumerator<Wait> OpenFirstNode(int side)
     {
         var chest = VictoryChest.Instance;
-        bool isTutorial = chest != null && chest.firstChest && chest._tutorialID < 0;
+        bool isTutorial = chest != null && chest.firstChest && chest.TutorialID < 0;
         yield return Wait.Seconds(isTutorial ? TutorialFirstWaveDelay : FirstWaveDelay);
         if (ChildOf(EnemySpawnersRoot, 0) is { } stratum)
             ClosedNode(stratum, side, 0)?.SetActive(true);
