@@ -15,7 +15,7 @@ public sealed partial class PlayableCharacterSO
             body.Add<SpecialInventoryManager>(),
             body.Add<BoneInventoryManager>(),
             body.Add<PlayerMovementController>(),
-            body.Add(new PlayerStatsController { CharacterStatistics = CharacterStatistics }),
+            body.Add<PlayerStatsController>(),
             body.Add(
                 new PlayerHealth
                 {
@@ -31,6 +31,7 @@ public sealed partial class PlayableCharacterSO
         core.Worn.Init();
         core.Bones.Init(playerId, BoneStatistics);
         core.Movement.Init(playerId, dynamicCollider);
+        core.Stats.Init(CharacterStatistics);
         core.Health.Init(playerId);
 
         body.On(_dealDamageToPlayer).With(core.Health.TakeDamage);
@@ -70,7 +71,8 @@ public sealed partial class PlayableCharacterSO
         body.Add<PlayerInteract>();
         var collect = AddCollect(body, playerId);
         AddEarnings(collect);
-        var inventory = body.Add(new PlayerInventory { PlayerId = playerId });
+        var inventory = body.Add<PlayerInventory>();
+        inventory.Init(playerId);
         var (weapons, worn, bones, movement, stats, health) = core;
 
         body.On(_selectUpgrade).With(stats.OnSelectUpgrade, weapons.OnSelectUpgrade, health.OnSelectUpgrade);
@@ -113,20 +115,22 @@ public sealed partial class PlayableCharacterSO
             }
         );
 
-    PlayerCollect AddCollect(SceneObject body, int playerId) =>
-        body.Add(
-            new PlayerCollect
-            {
-                PlayerId = playerId,
-                PlayerGetHelmetEvent = _playerGetHelmetEvent,
-                PlayerGetClothEvent = _playerGetClothEvent,
-                PlayerGetWingsEvent = _playerGetWingsEvent,
-                PlayerGetWeaponEvent = _playerGetWeaponEvent,
-                PlayerGetBoneEvent = _playerGetBoneEvent,
-                PlayerGetBlindBoxEvent = _isChild ? null : _playerGetBlindBoxEvent,
-                PlayerChooseWeaponOrBoneEvent = _isChild ? null : _playerChooseWeaponOrBoneEvent,
-            }
-        );
+    PlayerCollect AddCollect(SceneObject body, int playerId)
+    {
+        var collect = body.Add<PlayerCollect>();
+        collect.Init(playerId);
+        collect.PlayerGetHelmetEvent = _playerGetHelmetEvent;
+        collect.PlayerGetClothEvent = _playerGetClothEvent;
+        collect.PlayerGetWingsEvent = _playerGetWingsEvent;
+        collect.PlayerGetWeaponEvent = _playerGetWeaponEvent;
+        collect.PlayerGetBoneEvent = _playerGetBoneEvent;
+        if (!_isChild)
+        {
+            collect.PlayerGetBlindBoxEvent = _playerGetBlindBoxEvent;
+            collect.PlayerChooseWeaponOrBoneEvent = _playerChooseWeaponOrBoneEvent;
+        }
+        return collect;
+    }
 
     void AddEarnings(PlayerCollect collect)
     {

@@ -54,19 +54,14 @@ public sealed partial class BoneInventoryManager : Component
     public void HandleStatUpgrade(BoneStatsUpgrade upgrade, Dictionary<int, List<BoneController>> bones)
     {
         var rule = upgrade.UpgradeSO;
-        var only = (rule as SpecificBoneStatsUpgradeSO)?._forBone;
+        var only = (rule as SpecificBoneStatsUpgradeSO)?.ForBone;
         foreach (var segment in bones.Values.SelectMany(limb => limb))
         {
             if (only == null || only == segment.bone)
-                segment.bone?.UpgradeStats(
-                    rule._statsToUpgrade,
-                    upgrade.GetValue(),
-                    rule._additionType,
-                    rule._maxValue
-                );
+                segment.bone?.UpgradeStats(rule.StatsToUpgrade, upgrade.GetValue(), rule.AdditionType, rule.MaxValue);
         }
         if (only == null)
-            BoneStats?.UpgradeStats(rule._statsToUpgrade, upgrade.GetValue(), rule._additionType, rule._maxValue);
+            BoneStats?.UpgradeStats(rule.StatsToUpgrade, upgrade.GetValue(), rule.AdditionType, rule.MaxValue);
     }
 
     /// <summary>A segment is drawn like the tip but just behind it, and has none of the tip's behaviour.</summary>

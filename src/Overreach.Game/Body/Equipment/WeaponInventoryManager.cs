@@ -63,19 +63,14 @@ public sealed class WeaponInventoryManager : Component
     public void HandleStatUpgrade(WeaponStatsUpgrade upgrade, List<WeaponController> weapons)
     {
         var rule = upgrade.UpgradeSO;
-        var only = (rule as SpecificWeaponStatsUpgradeSO)?._forWeapon;
+        var only = (rule as SpecificWeaponStatsUpgradeSO)?.ForWeapon;
         foreach (var holder in weapons)
         {
             if (only == null || only == holder.weapon)
-                holder.weapon?.UpgradeStats(
-                    rule._statsToUpgrade,
-                    upgrade.GetValue(),
-                    rule._additionType,
-                    rule._maxValue
-                );
+                holder.weapon?.UpgradeStats(rule.StatsToUpgrade, upgrade.GetValue(), rule.AdditionType, rule.MaxValue);
         }
         if (only == null)
-            WeaponStats?.UpgradeStats(rule._statsToUpgrade, upgrade.GetValue(), rule._additionType, rule._maxValue);
+            WeaponStats?.UpgradeStats(rule.StatsToUpgrade, upgrade.GetValue(), rule.AdditionType, rule.MaxValue);
     }
 
     public void OnPlayerDeath(int playerId)

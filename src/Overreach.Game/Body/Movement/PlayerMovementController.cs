@@ -87,6 +87,10 @@ public sealed partial class PlayerMovementController : Component
     {
         if (_isDead || !_isSetUp || Rb2D is not { } body)
             return;
+
+        // A child that is being carried must not walk out of the hand.
+        if (body.IsKinematic && Transform.Parent != null)
+            return;
         if (_playerId >= 0 && !MayMove(_movementValue.X))
             _movementValue = Vector2.Zero;
         Face(_movementValue.X);
