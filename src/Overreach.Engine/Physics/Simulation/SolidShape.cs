@@ -68,6 +68,11 @@ internal sealed class SolidShape
             normal = new Vector2(-normal.Y, normal.X);
         }
         polygon.Radius = Settings.PolygonRadius + local.Radius;
+
+        // The solver finds the touching face from the two centres, and only works out the centre of a shape that
+        // weighs something. With a stale one it would push a landing body out through the bottom of the ground.
+        polygon.Density = 1;
+        polygon.Density = 0;
     }
 
     static bool IsAlike(in Outline first, in Outline second) =>

@@ -46,7 +46,8 @@ public sealed partial class PlayerMovementController
 
         CompareLegs();
         CheckGround(body);
-        if (_canJumpOnly && _isGrounded && body.Velocity.Y < FastestRiseAtRest)
+        // The probes find the ground a little early, and an impulse given then would be spent on stopping the fall.
+        if (_canJumpOnly && _isGrounded && body.Velocity.Y is > -FastestFallAtRest and < FastestRiseAtRest)
             body.AddForce(new(0, HopImpulse), Push.Impulse);
 
         if (_canJumpOnly || (!_isGrounded && !IsLeftLegAtStepPoint && !IsRightLegAtStepPoint))
