@@ -13,6 +13,8 @@ public static class Strings
     /// <summary>The text in the selected language. A missing one shows as its key.</summary>
     public static string Get(string key) => Get<string>(key, Languages.Selected) ?? key;
 
+    public static bool Has(string key) => TableOf(key) is Table<string>;
+
     /// <summary>Every text in every language, for checking that the fonts can show them.</summary>
     public static IEnumerable<(string Key, string Text)> All() =>
         from table in Resources.LoadAll<StringTable>(Folder)

@@ -36,9 +36,7 @@ public sealed class KeyBindInfoController : TranslatedComponent
         if (_inputBinding == null)
             return;
         SceneObject.Child<Label>("Description")?.Text = KeyNames.Of(_purpose);
-        Button
-            .SceneObject.Child<Label>("Text")
-            ?.Text = IsWaiting ? KeyNames.Waiting : _inputBinding.EffectivePath?.ReadableName ?? "";
+        Button.SceneObject.Child<Label>("Text")?.Text = IsWaiting ? KeyNames.Waiting : KeyNames.Of(_inputBinding);
     }
 
     // The pointer can leave the screen while a row waits. A key pressed somewhere else must not be taken for it.

@@ -46,6 +46,13 @@ public sealed class CharacterListController : Component
             _playerKeyBindController?.FocusKeyBind(0);
     }
 
+    /// <summary>Confirming a character skips the keys, which few players come here to change.</summary>
+    public void OnConfirm(UiEventSystem eventSystem)
+    {
+        if (_canOperate && _confirmButton != null)
+            MenuFocus.Enter(eventSystem, _confirmButton);
+    }
+
     public void FocusCharacter(int characterId)
     {
         if (!_canOperate || _playableCharacters.At(characterId) is not { } character)

@@ -14,6 +14,10 @@ public sealed class GameMainMenu : Component
 
     public void OnDownward(UiEventSystem eventSystem) => Highlight(_btnId + 1);
 
+    public void OnMoveLeft(UiEventSystem eventSystem) => HighlightInRow(_btnId - 1);
+
+    public void OnMoveRight(UiEventSystem eventSystem) => HighlightInRow(_btnId + 1);
+
     protected override void OnStart() =>
         _buttons = [
             .. SceneObject
@@ -27,6 +31,13 @@ public sealed class GameMainMenu : Component
     {
         if (_eventSystem_P1?.Selected is { } selected && selected != _buttons.At(_btnId))
             Highlight(_buttons.IndexOf(selected));
+    }
+
+    void HighlightInRow(int id)
+    {
+        var row = _buttons.At(id)?.Transform.Parent;
+        if (row?.SceneObject.Get<Row>() != null && row == _buttons[_btnId].Transform.Parent)
+            Highlight(id);
     }
 
     void Highlight(int id)
