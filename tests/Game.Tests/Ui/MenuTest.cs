@@ -1,0 +1,137 @@
+using Overreach.Engine.Input;
+using Overreach.Engine.Widgets;
+
+namespace Overreach.Game.Tests.Ui;
+
+/// <summary>What a player has in hand.</summary>
+public enum Hardware
+{
+    Keyboard,
+    Pad,
+    Pointer,
+}
+
+/// <summary>A test that works menus as a player does, with one kind of device.</summary>
+public abstract class MenuTest : GameTest
+{
+    protected const string Rattle = "ScriptableObjects/PlayableCharacters/Game/Players/Player_0_Rattle";
+    protected const string Marigold = "ScriptableObjects/PlayableCharacters/Game/Players/Player_1_Marigold";
+
+    const int MostSteps = 16;
+
+    SimulatedPad? _pad;
+
+    protected Hardware Hardware { get; private set; }
+
+    /// <summary>Call it after the launch, which unplugs every pad.</summary>
+    protected void Use(Hardware hardware)
+    {
+        Hardware = hardware;
+        _pad = hardware == Hardware.Pad ? Host.Devices.PlugPad() : null;
+        Host.Step(2);
+    }
+
+    /// <summary>The active objects whose paths end in these names.</summary>
+    protected static List<SceneObject> AllShown(string path) =>
+        [.. SceneDirector.AllObjects().Where(o => o.ActiveInHierarchy && PathOf(o.Transform).EndsWith($"/{path}"))];
+
+    protected static SceneObject Shown(string path) =>
+        AllShown(path).FirstOrDefault() ?? throw new InvalidOperationException($"{path} is not on show");
+
+    protected static bool IsShown(string path) => AllShown(path).Count > 0;
+
+    protected static string TextOf(string path) => Shown(path).GetInChildren<Label>()!.Text;
+
+    protected static bool HasFocus(SceneObject control) =>
+        control.Transform.Find("Focus")?.SceneObject.ActiveInHierarchy == true;
+
+    protected static void AssertNothingIsClipped() =>
+        Assert.Empty(
+            from shown in SceneDirector.AllObjects()
+            where shown.ActiveInHierarchy && shown.Get<Label>() is { Overflows: true }
+            select $"{PathOf(shown.Transform)}: {shown.Get<Label>()!.Text}"
+        );
+
+    protected void Tap(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Host.Devices.Tap(key);
+            Host.Step(3);
+        }
+    }
+
+    protected void Click(SceneObject control)
+    {
+        Host.Devices.Click(Box.Of(control).Center);
+        Host.Step(3);
+    }
+
+    protected void Push(Key key)
+    {
+        if (_pad == null)
+        {
+            Tap(key);
+            return;
+        }
+
+        Vector2 way = new(
+            key == Key.D ? 1
+                : key == Key.A ? -1
+                : 0,
+            key == Key.W ? 1
+                : key == Key.S ? -1
+                : 0
+        );
+        foreach (var stick in new[] { way, Vector2.Zero })
+        {
+            _pad.Push(PadStick.Left, stick);
+            Host.Step(2);
+        }
+    }
+
+    protected void Confirm() => Press(Key.Space, PadButton.ButtonSouth);
+
+    /// <summary>The pause key, or for the pointer the button that does the same.</summary>
+    protected void PauseOrBack(string button)
+    {
+        if (Hardware == Hardware.Pointer)
+            Click(Shown(button));
+        else
+            Press(Key.Escape, PadButton.ButtonEast);
+    }
+
+    /// <summary>Clicks a control, or steps one way until it shows the focus.</summary>
+    protected void GoTo(SceneObject control, Key way = Key.S)
+    {
+        if (Hardware == Hardware.Pointer)
+        {
+            Click(control);
+            return;
+        }
+
+        for (int step = 0; step < MostSteps && !HasFocus(control); step++)
+            Push(way);
+        Assert.True(HasFocus(control), $"The focus never came to {PathOf(control.Transform)}");
+    }
+
+    protected void Choose(SceneObject control, Key way = Key.S)
+    {
+        GoTo(control, way);
+        if (Hardware != Hardware.Pointer)
+            Confirm();
+    }
+
+    protected void Choose(string path, Key way = Key.S) => Choose(Shown(path), way);
+
+    static string PathOf(Transform? at) => at == null ? "" : $"{PathOf(at.Parent)}/{at.SceneObject.Name}";
+
+    void Press(Key key, PadButton button)
+    {
+        if (_pad == null)
+            Host.Devices.Tap(key);
+        else
+            _pad.Tap(button);
+        Host.Step(3);
+    }
+}
