@@ -31,6 +31,7 @@ public class DestroyBehaviour() : ProgressBehaviour(ProjectileState.Destroy)
     public override void HandleBehaviour(OnAllBehaviourOrchestrator orchestrator, float seconds)
     {
         orchestrator.rb2D?.Stop();
+        orchestrator.Get<ProjectileLook>()?.ShowVanishing();
         Spawning.Return(orchestrator.SceneObject);
     }
 }
