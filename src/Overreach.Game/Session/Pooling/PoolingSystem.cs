@@ -18,6 +18,7 @@ public sealed partial class PoolingSystem : Component
 
     readonly OrderedDictionary<SceneObject, List<SceneObject>> pooledItems = [];
     readonly Dictionary<string, SceneObject> _templatesByName = [];
+    readonly HashSet<string> _missed = [];
 
     public static PoolingSystem? Instance { get; private set; }
 
@@ -52,12 +53,14 @@ public sealed partial class PoolingSystem : Component
     public static void PlaySound(SceneObject soundSource) => SoundManager.Play(soundSource.Get<SoundSource>()?.Clip);
 
     public (SceneObject? Item, bool Fresh) GetPooledItem(string itemType) =>
-        GetPooledItem(_templatesByName.GetValueOrDefault(itemType));
+        _templatesByName.TryGetValue(itemType, out var template) ? GetPooledItem(template) : Miss(itemType);
 
     public (SceneObject? Item, bool Fresh) GetPooledItem(SceneObject? template)
     {
-        if (template is null || !pooledItems.TryGetValue(template, out var copies))
+        if (template is null)
             return (null, false);
+        if (!pooledItems.TryGetValue(template, out var copies))
+            return Miss(template.Name);
         foreach (var copy in copies)
         {
             if (!copy.ActiveInHierarchy && !copy.IsDestroyed && !_setAside.Contains(copy))
@@ -106,6 +109,14 @@ public sealed partial class PoolingSystem : Component
 
     static void HangUnderTag(SceneObject item, string tag) =>
         item.Transform.SetParent(Lookups.HolderTagged(tag.Length == 0 ? Tags.PooledItems : tag).Transform);
+
+    // Whoever asked goes without and says nothing, so this is the only trace of a template left out of the pool.
+    (SceneObject? Item, bool Fresh) Miss(string name)
+    {
+        if (_missed.Add(name))
+            Log.Warning($"The pool holds no \"{name}\"");
+        return (null, false);
+    }
 
     void Stock(SceneObject template, int amount)
     {

@@ -36,7 +36,11 @@ public sealed class Lighting : Component
     public void Recycle()
     {
         CancelCalls(nameof(Recycle));
-        GameManager.Instance?.RecycleGunLight(_gunLight);
+        // A pooled flash may carry its light out of the level that lent it.
+        if (GameManager.Instance != null)
+            GameManager.Instance.RecycleGunLight(_gunLight);
+        else if (_gunLight != null)
+            _gunLight.SceneObject.Destroy();
         _gunLight = null;
     }
 

@@ -11,7 +11,7 @@ public sealed class MaterialChanger : Component
     int _playerOwnerID = -1;
 
     PlayerArm? Arm =>
-        _playerOwnerID < 0
+        _playerOwnerID < 0 || HandId < 0
             ? null
             : PlayerArm.sArmsNow.GetValueOrDefault(_playerOwnerID)?.Find(arm => arm.HandId == HandId);
 

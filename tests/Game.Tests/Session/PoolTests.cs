@@ -1,0 +1,99 @@
+using Overreach.Game.Combat.Weapons;
+using Overreach.Game.Session;
+using Overreach.Game.Session.Pooling;
+
+namespace Overreach.Game.Tests.Session;
+
+public class PoolTests : GameTest
+{
+    const string Weapons = """
+        type: CloseWeapon
+        assets:
+          Fist: { localizedName: Stage.Stage_0.Name, charmType: Gloves }
+          Clog: { localizedName: Stage.Stage_1.Name, charmType: Boots }
+        """;
+
+    public PoolTests() =>
+        LaunchScene(
+            "Pool: { components: { PoolingSystem: { defaultPoolAmount: 2, poolingItems: [{ template: Spark }] } } }",
+            ("Spark", "type: Template"),
+            ("Arms", Weapons)
+        );
+
+    static PoolingSystem Pool => PoolingSystem.Instance!;
+
+    [Fact]
+    public void ACopyIsFreshOnceAndThePoolGrowsWhenAllAreOut()
+    {
+        var taken = Enumerable
+            .Range(0, 3)
+            .Select(i => Pool.InstantiateAPS("Spark", new(i, 0), 0, Tags.Projectiles))
+            .ToList();
+        Assert.Equal(3, taken.Distinct().Count(copy => copy.Fresh));
+        Assert.Equal(3, SceneObject.FindWithTag(Tags.Projectiles)!.Transform.ChildCount);
+
+        var second = taken[1].Item!;
+        second.DestroyAPS();
+        Assert.Equal((false, Tags.PooledItems), (second.ActiveSelf, second.Transform.Parent!.SceneObject.Tag));
+        Assert.Equal(new(10000, 10000), second.Transform.Position);
+        Assert.Equal((second, false), Pool.InstantiateAPS(Asset<SceneObject>("Spark")));
+    }
+
+    [Fact]
+    public void WhatItDoesNotKnowIsNeitherHandedOutNorKept()
+    {
+        var stranger = new SceneObject("Stranger");
+
+        Assert.Equal((null, false), Pool.InstantiateAPS("Stranger"));
+        stranger.DestroyAPS();
+        Host.Step();
+
+        Assert.True(stranger.IsDestroyed);
+        Assert.Contains("warning The pool holds no \"Stranger\"", Host.LogLines);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyRecycledCopiesOutliveTheirSceneAndASecondPoolRemovesItself(bool recycled)
+    {
+        var first = Pool;
+        var copy = Pool.InstantiateAPS("Spark").Item!;
+
+        if (recycled)
+            Pool.RecycleAll();
+        SceneDirector.Load("Test");
+        Host.Step(2);
+
+        Assert.Same(
+            first,
+            Assert.Single(
+                SceneDirector.AllObjects().Select(found => found.Get<PoolingSystem>()).OfType<PoolingSystem>()
+            )
+        );
+        var (next, fresh) = Pool.InstantiateAPS("Spark");
+        Assert.Equal((recycled, !recycled), (ReferenceEquals(copy, next), fresh));
+    }
+
+    [Theory]
+    [InlineData("Fist", 36)]
+    [InlineData("Clog", 2)]
+    public void EveryHolderGetsACloneUnderTheDefinitionsName(string name, int stocked)
+    {
+        var weapon = Asset<WeaponSO>($"Arms/{name}");
+        Assert.Null(Pool.InstantiateWeapon(weapon));
+        Pool.InitializeWeaponSOPool([Asset<WeaponSO>("Arms/Fist"), Asset<WeaponSO>("Arms/Clog")]);
+
+        var taken = Enumerable.Range(0, stocked + 1).Select(_ => Pool.GetPooledWeaponSO(weapon)).ToList();
+
+        Assert.Equal(stocked, taken.FindIndex(clone => clone.Fresh));
+        Assert.Equal(stocked + 1, taken.Select(clone => clone.Clone).Except([weapon]).Count());
+        Assert.All(taken, clone => Assert.Equal(name, clone.Clone!.AssetName));
+        Assert.DoesNotContain(weapon, Enumerable.Range(0, 200).Select(_ => Pool.GetRandomWeaponSO()));
+
+        Pool.DestroyWeapon(taken[1].Clone);
+        Assert.Same(taken[1].Clone, Pool.InstantiateWeapon(weapon));
+        Pool.RecycleAll();
+        Assert.Same(taken[0].Clone, Pool.InstantiateWeapon(weapon));
+    }
+}
