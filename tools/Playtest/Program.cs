@@ -5,6 +5,9 @@ var verbs = new RootCommand("Checks, shows and plays Overreach, on a temporary s
 {
     CheckVerb.Command(),
     ShowVerb.Command(),
+    PlayVerbs.Play(),
+    PlayVerbs.Campaign(),
+    PlayVerbs.Monkey(),
     GalleryVerb.Command(),
 };
 return verbs.Parse(args).Invoke();
