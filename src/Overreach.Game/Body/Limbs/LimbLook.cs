@@ -1,5 +1,3 @@
-using Overreach.Engine.Drawing;
-
 namespace Overreach.Game.Body.Limbs;
 
 /// <summary>Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces.</summary>
