@@ -6,8 +6,15 @@ public sealed class ValueCollectibleSO : CollectibleSO<ValueCollectible>
     [Authored]
     float _defaultValue;
 
-    [Authored]
     ValueCollectibleTypes _type;
+
+    /// <summary>Authored under this name, since an asset's own "type" names its class.</summary>
+    [Authored]
+    public ValueCollectibleTypes ValueType
+    {
+        get => _type;
+        private set => _type = value;
+    }
 
     public override ValueCollectible? GetCollectible(Vector2 position) => SpawnWorth(position, _defaultValue);
 

@@ -14,6 +14,9 @@ public sealed partial class VictoryChest
     /// <summary>Holds a card for each kind of special reward, with a "Name" label and an "Intro" page.</summary>
     public SceneObject? rewardIntroUI;
 
+    [Authored]
+    Sound? _countSound;
+
     public void ShowRewardIntro()
     {
         if (ItemLookups.IsTwoPlayerLevel || rewardIntroUI == null || specialRewards.Count == 0)
@@ -53,10 +56,13 @@ public sealed partial class VictoryChest
         return isNew ? card.Find("Intro")?.SceneObject : null;
     }
 
-    static IEnumerator<Wait> CountDown(Purse? purse, float secondsEach)
+    IEnumerator<Wait> CountDown(Purse? purse, float secondsEach)
     {
         while (purse != null && purse.Use(1))
+        {
+            SoundManager.Play(_countSound);
             yield return Wait.Seconds(secondsEach);
+        }
     }
 
     IEnumerator<Wait> Settle(SceneObject? intro)
