@@ -9,5 +9,6 @@ var verbs = new RootCommand("Checks, shows and plays Overreach, on a temporary s
     PlayVerbs.Campaign(),
     PlayVerbs.Monkey(),
     GalleryVerb.Command(),
+    BenchVerb.Command(),
 };
 return verbs.Parse(args).Invoke();

@@ -1,0 +1,122 @@
+using Overreach.Playtest.Bots;
+
+namespace Overreach.Playtest.Bench;
+
+/// <summary>
+/// Two fully grown bodies in a fight whose numbers are kept steady: whatever dies, lands or is picked up is replaced.
+/// It sets the scene by calling into the game, which a bot never does.
+/// </summary>
+sealed class Crowd
+{
+    public const int Enemies = 300;
+    public const int Projectiles = 500;
+    public const int Pickups = 300;
+
+    const int Stage = 2;
+    const int MostAddedAFrame = 40;
+    const int TargetPoints = 6;
+
+    static readonly string[] Gloves = ["Crossbow", "Frost", "Ember", "Gale", "Storm", "Boxer"];
+
+    readonly int _size;
+    readonly List<EnemySO> _kinds = Resources
+        .LoadAll<EnemySO>("ScriptableObjects/Enemies")
+        .FindAll(kind => kind.BehaviorType == EnemyBehavior.FollowPlayer);
+    readonly BaseCollectibleSO _coins = Resources.Load<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin")!;
+    readonly List<WeaponSO> _launchers = [];
+    readonly List<SceneObject> _players = GameManager.GameState!.Players;
+    readonly Transform _enemies = Holder(Tags.Enemies),
+        _projectiles = Holder(Tags.Projectiles),
+        _pickups = Holder(Tags.Collectibles);
+
+    /// <param name="size">How many times the usual crowd.</param>
+    public Crowd(int size)
+    {
+        _size = size;
+        // Nothing may stop the fight: no box, no boss, no level-up.
+        Holder(Tags.CollectiblesGrasp).SceneObject.SetActive(false);
+        VictoryChest.Instance?.SceneObject.Destroy();
+        foreach (var (id, player) in _players.Index())
+        {
+            Grow(player, id);
+            player.Get<PlayerXp>()!.MaxXP = float.MaxValue;
+        }
+    }
+
+    public static StageSetUp SetUp => new(Stage, Players: 2);
+
+    public (int Enemies, int Projectiles, int Pickups) Numbers =>
+        (Active(_enemies), Active(_projectiles, depth: 2), Active(_pickups));
+
+    /// <summary>Before every frame.</summary>
+    public void TopUp()
+    {
+        var (enemies, projectiles, pickups) = Numbers;
+        for (int i = Missing(Enemies, enemies); i > 0; i--)
+            AddEnemy();
+        for (int i = Missing(Projectiles, projectiles); i > 0; i--)
+            Rng.Play.Pick(_launchers).Use(Anywhere(), Rng.Play.Direction, -1);
+        for (int i = Missing(Pickups, pickups); i > 0; i--)
+            _coins.SpawnPickup(Anywhere());
+        foreach (var player in _players)
+            player.Get<PlayerHealth>()!.Health = player.Get<PlayerHealth>()!.MaxHealth;
+    }
+
+    static Transform Holder(string tag) => SceneObject.FindWithTag(tag)!.Transform;
+
+    static int Active(Transform holder, int depth = 1)
+    {
+        int count = 0;
+        foreach (var child in holder.Children)
+            count +=
+                depth > 1 && child.SceneObject.Components.IsEmpty ? Active(child)
+                : child.SceneObject.ActiveSelf ? 1
+                : 0;
+        return count;
+    }
+
+    static Vector2 Anywhere()
+    {
+        var view = Camera.Main!.View;
+        return new(Rng.Play.Range(view.Min.X, view.Max.X), Rng.Play.Range(1, view.Max.Y));
+    }
+
+    int Missing(int wanted, int present) => Math.Min(wanted * _size - present, MostAddedAFrame * _size);
+
+    void Grow(SceneObject player, int id)
+    {
+        var collect = player.Get<PlayerCollect>()!;
+        var bone = Resources.Load<BoneSO>("ScriptableObjects/Bones/Plain");
+        foreach (
+            var (limb, name) in GameManager.gloves.Zip(Gloves).Concat(GameManager.boots.Select(leg => (leg, "Leather")))
+        )
+        {
+            collect.CollectWeapon(
+                Resources.Load<WeaponSO>($"ScriptableObjects/Weapons/P{id}/{name}"),
+                (int)limb,
+                false
+            );
+            int bones = GameManager.boots.Contains(limb)
+                ? PlayerParts.Player.BonesPerLeg
+                : PlayerParts.Player.BonesPerArm;
+            for (int slot = bones - 1; slot >= 0; slot--)
+                collect.CollectBone(bone, (int)limb, slot, false);
+        }
+        _launchers.AddRange(
+            player
+                .GetAllInChildren<WeaponController>()
+                .Select(tip => tip.weapon!)
+                .Where(weapon => weapon.AssetName == Gloves[0])
+        );
+    }
+
+    void AddEnemy()
+    {
+        var (kind, target) = (Rng.Play.Pick(_kinds), Rng.Play.Range(0, TargetPoints));
+        var enemy = kind.GetEnemy(Vector2.One, out bool isNew, 0, target, false);
+        enemy.Transform.SetParent(_enemies);
+        enemy.Transform.Position = Anywhere();
+        if (!isNew)
+            enemy.SendMessage(nameof(EnemyHealth.SetupEnemy), new sEnemy(kind, target, false));
+    }
+}
