@@ -38,6 +38,8 @@ public sealed class ContentLibrary
     /// <summary>Everything found wrong so far, each as "file:line: what". Each was logged as well.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
+    public IEnumerable<string> Paths => Under("").Select(source => source.Path);
+
     public IEnumerable<string> SceneNames => Under(SceneFolder).Where(IsScene).Select(source => source.Name);
 
     public IEnumerable<string> TemplatePaths =>
@@ -72,6 +74,21 @@ public sealed class ContentLibrary
                 Build(source);
         }
         return Errors;
+    }
+
+    /// <summary>Every object of every template and scene, as authored and with the path it comes from. None is in play.</summary>
+    public IEnumerable<(string Path, SceneObject Object)> AuthoredObjects()
+    {
+        foreach (var source in Under(""))
+        {
+            List<SceneObject> objects = [];
+            if (IsScene(source))
+                BuildScene(source).ForEach(root => root.CollectSubtree(objects));
+            else
+                (Build(source) as SceneObject)?.CollectSubtree(objects);
+            foreach (var authored in objects)
+                yield return (source.Path, authored);
+        }
     }
 
     internal List<SceneObject>? BuildScene(string name) =>

@@ -11,6 +11,9 @@ public static class Physics2D
 {
     static PhysicsWorld? _world;
 
+    /// <summary>All that the solver holds, whether it moves or not. It tells of bodies that outlive their objects.</summary>
+    public static int BodyCount => World.Solver.BodyList.Count;
+
     internal static PhysicsWorld World => _world ??= new PhysicsWorld(LoadSettings());
 
     /// <summary>Empties <paramref name="found"/> and fills it with the colliders in a circle, which may be infinite.</summary>

@@ -1,13 +1,17 @@
 using System.CommandLine;
+using System.Text.Json.Nodes;
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Hosting;
+using Overreach.Playtest.Rules;
 
 namespace Overreach.Playtest.Verbs;
 
 /// <summary>Lints the content: loads all of it, applies the game's rules, and makes, ticks and destroys every template.</summary>
 static class CheckVerb
 {
+    static readonly Func<IEnumerable<string>>[] Rules = [SessionRules.Check];
+
     public static Command Command()
     {
         var command = new Command("check", "Loads all content, applies its rules and tries every template.");
@@ -25,7 +29,10 @@ static class CheckVerb
         List<string> templates = [.. Resources.Library.TemplatePaths];
         if (trial.Errors == 0)
             templates.ForEach(path => TryOut(path, host));
-        return trial.Finish(new() { ["templates"] = templates.Count });
+        foreach (string fault in Rules.SelectMany(rule => rule()))
+            Log.Error(fault);
+        var unused = new JsonArray([.. SessionRules.UnusedComponents()]);
+        return trial.Finish(new() { ["templates"] = templates.Count, ["unusedComponents"] = unused });
     }
 
     static void TryOut(string path, HeadlessHost host)

@@ -5,7 +5,7 @@ namespace Overreach.Game.Session.Level;
 /// <summary>The hub of a level scene: it sets the level up, runs its clock, pauses it and ends it.</summary>
 public sealed partial class GameManager : Component
 {
-    const string LevelDataPath = "ScriptableObjects/Game/LevelData_";
+    public const string LevelDataPath = "ScriptableObjects/Game/LevelData_";
     const string NoLevelData = "+++++++++++++++++++++++ Game Need A Data Manager +++++++++++++++++++++++";
     const int TweenCapacity = 500;
 

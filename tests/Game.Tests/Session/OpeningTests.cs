@@ -1,0 +1,131 @@
+using Overreach.Engine.Audio;
+using Overreach.Engine.Content;
+using Overreach.Engine.Drawing;
+using Overreach.Engine.Input;
+using Overreach.Engine.Physics;
+using Overreach.Engine.Widgets;
+using Overreach.Game.Session;
+using Overreach.Game.Session.Events;
+using Overreach.Game.Session.Flow;
+
+namespace Overreach.Game.Tests.Session;
+
+/// <summary>The way into a level: the launch, the intro, the first notice and retrying.</summary>
+public class OpeningTests : GameTest
+{
+    const string SceneLoaded = "info Scene loaded: ";
+
+    IEnumerable<string> ScenesSoFar =>
+        Host.LogLines.Where(line => line.StartsWith(SceneLoaded)).Select(line => line[SceneLoaded.Length..]);
+
+    [Theory]
+    [InlineData(null, "Stage_0")]
+    [InlineData(0, "Stage_0")]
+    [InlineData(1, "MainMenu")]
+    public void ANewPlayerGoesStraightIntoTheFirstStage(int? progress, string scene)
+    {
+        if (progress is { } saved)
+            Save((SavedKeys.MaxAvailableSceneId, saved));
+
+        Launch(null);
+        Host.Run(1);
+
+        Assert.Equal(["Boot", "StartUp", scene], ScenesSoFar);
+    }
+
+    [Fact]
+    public void ALaunchPutsTheSoundSwitchesBack()
+    {
+        Save(("Music", 0), ("Sfx", 1));
+
+        Launch("StartUp");
+
+        Assert.Equal(
+            [(SoundTrack.Music, 0), (SoundTrack.Sfx, 1)],
+            SoundManager
+                .Commands.Where(told => told.Action == SoundAction.SetTrackVolume)
+                .Select(told => (told.Track, told.Volume))
+        );
+    }
+
+    [Fact]
+    public void TheIntroPlaysOnceAndHandsTheStageBackAsItFoundIt()
+    {
+        LaunchThroughStartUp("Stage_0");
+        Host.Run(7.9f);
+        Assert.NotNull(SceneObject.Find("Intro"));
+        Assert.Null(SceneObject.Find("Music"));
+        Assert.Equal(0, State.PlayerCount);
+
+        AwaitPlayers();
+        var afterIntro = Stage();
+        LaunchThroughStartUp("Stage_0");
+        AwaitPlayers();
+
+        Assert.Null(SceneObject.Find("Intro"));
+        Assert.NotNull(SceneObject.Find("Music"));
+        Assert.Equal(afterIntro, Stage());
+
+        static (Bounds View, int Canvases, int Players) Stage() =>
+            (
+                Camera.Main!.View,
+                SceneObject.FindWithTag(Tags.UIMain)!.GetAllInChildren<Canvas>().Count(canvas => canvas.Enabled),
+                State.PlayerCount
+            );
+    }
+
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("pad")]
+    [InlineData("pointer")]
+    public void TheFirstBoxComesWithANoticeThatAnyDeviceCloses(string device)
+    {
+        LaunchStage(0);
+        RunUntil(() => SceneObject.Find("FirstBoxNotice") != null, 2.1f);
+        var notice = SceneObject.Find("FirstBoxNotice")!;
+        Host.Run(0.5f);
+
+        if (device == "keyboard")
+            Host.Devices.Tap(Key.Space);
+        else if (device == "pad")
+            Host.Devices.PlugPad().Tap(PadButton.ButtonSouth);
+        else
+            Host.Devices.Click(notice.GetInChildren<Button>()!.Box.Center);
+
+        RunUntil(() => !notice.ActiveSelf, 0.2f);
+    }
+
+    [Fact]
+    public void TwentyRetriesLeaveNothingBehind()
+    {
+        LaunchStage(1);
+        var afterFirst = DieAndRetry();
+        Assert.Equal(["DeathMenu", "LoadingScene", "Stage_1"], ScenesSoFar.TakeLast(3));
+
+        for (int retry = 2; retry < 20; retry++)
+            DieAndRetry();
+
+        Assert.Equal(afterFirst, DieAndRetry());
+    }
+
+    (int Objects, int Listeners, int Bodies) DieAndRetry()
+    {
+        Host.Run(2.5f);
+        Asset<GameEventInt>("ScriptableObjects/Events/PlayerDeath").Raise(0);
+        RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 6);
+        SceneDirector
+            .AllObjects()
+            .Select(found => found.Get<SceneReload>())
+            .OfType<SceneReload>()
+            .First()
+            .ReloadScene();
+        RunUntil(() => SceneDirector.IsLoaded("LoadingScene"), 1);
+        AwaitPlayers();
+        Assert.Equal(1, Time.Scale);
+        return (
+            SceneDirector.AllObjects().Count,
+            Resources.LoadAll<DataAsset>("ScriptableObjects/Events").Sum(asset => (int)((dynamic)asset).ListenerCount),
+            Physics2D.BodyCount
+        );
+    }
+}
