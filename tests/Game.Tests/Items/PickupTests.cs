@@ -1,0 +1,126 @@
+using Overreach.Engine.Drawing;
+using Overreach.Game.Items.Bags;
+using Overreach.Game.Items.Earnings;
+using Overreach.Game.Items.Factories;
+using Overreach.Game.Items.Pickups;
+using Overreach.Game.Session;
+
+namespace Overreach.Game.Tests.Items;
+
+public class PickupTests : LootTest
+{
+    static readonly Vector2 FarAway = new(15, 1);
+
+    [Fact]
+    public void TheMagnetPullsWhatIsNearAndNeitherWhatIsFarNorWhatMustBeGrasped()
+    {
+        LaunchArena();
+        Host.Run(1);
+        var near = CenterOf(Player) + new Vector2(1.8f, 0);
+        foreach (string currency in (string[])["Coin", "Power", "Fame"])
+            Factory<ValueCollectibleSO>(currency).SpawnPickup(near, 7.9f);
+        var far = Factory("Coin").SpawnPickup(FarAway)!;
+        var box = Factory("BlindBox").SpawnPickup(near)!;
+
+        Host.Run(2);
+
+        Assert.Equal((7, 7, 7), Holdings);
+        Assert.Equal((FarAway, near), (far.Transform.Position, box.Transform.Position));
+        Assert.Equal(Tags.CollectibleGrasp, box.Tag);
+    }
+
+    [Fact]
+    public void AMagnetFetchesEverythingAndThenServesAgain()
+    {
+        LaunchArena();
+        for (int round = 1; round <= 2; round++)
+        {
+            Factory<ValueCollectibleSO>("Coin").SpawnPickup(FarAway, 5);
+            Host.Run(1);
+            var magnet = Factory("Magnet").SpawnPickup(CenterOf(Player))!;
+
+            RunUntil(() => Holdings.Gold == 5 * round && !magnet.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void APickupPaysOnlyThePlayerWhoCollectsIt()
+    {
+        LaunchArena(characters: TwoPlayers);
+        Host.Run(1);
+        var second = State.GetPlayer(1)!;
+
+        Factory<ValueCollectibleSO>("Coin").SpawnPickup(CenterOf(second), 3);
+        Host.Run(0.5f);
+
+        Assert.Equal((0, 3), (Holdings.Gold, second.Get<PlayerGold>()!.Value));
+    }
+
+    [Theory]
+    [InlineData(6, -3)]
+    [InlineData(6, 9)]
+    [InlineData(-26, 1)]
+    public void ABoxDroppedOutOfReachComesToWhereThePlayerCanWalkIntoIt(float x, float y)
+    {
+        LaunchArena();
+        Host.Run(1);
+        var box = Factory("BlindBox").SpawnPickup(new Vector2(x, y))!;
+        Host.Run(3);
+
+        WalkTo(box.Transform.Position.X);
+
+        Assert.Equal(4, Collector.BlindBoxCollectibleItems.Count);
+    }
+
+    [Fact]
+    public void AReusedPickupShowsWhatItHoldsNow()
+    {
+        LaunchArena();
+        var souls = Factory<XpCollectibleSO>("Soul");
+        var poor = souls.SpawnPickup(FarAway, 1)!;
+        var poorColour = poor.GetInChildren<SpriteRenderer>()!.Color;
+        poor.Get<CollectibleItem>()!.DestroySelf();
+        Assert.Same(poor, souls.SpawnPickup(FarAway, 100));
+        Assert.NotEqual(poorColour, poor.GetInChildren<SpriteRenderer>()!.Color);
+
+        var first = Factory<WeaponCollectibleSO>("Weapon").GetCollectible(FarAway)!;
+        var earlier = first.Weapon;
+        Host.Step();
+        first.DestroySelf();
+        Assert.Same(first, Factory<WeaponCollectibleSO>("Weapon").GetCollectible(FarAway));
+        Assert.NotEqual(earlier, first.Weapon);
+        Assert.Same(first.Weapon!.icon, first.GetInChildren<SpriteRenderer>()!.Sprite);
+    }
+
+    [Fact]
+    public void TheSecondPlayersBoxHoldsTwinsAndLeavesOutAWeaponThatHasNone()
+    {
+        LaunchArena(characters: TwoPlayers);
+        Host.Run(1);
+        WeaponSpawnedController.Weapons_P1.RemoveAll(twin => twin.AssetName == "Claw");
+        var second = State.GetPlayer(1)!;
+        var box = Factory<BlindBoxCollectibleSO>("BlindBox").GetCollectible(CenterOf(second))!;
+        box.ClearForAddItems();
+        box.AddItem(Weapon("Claw"));
+        box.AddItem(Weapon("Boxer"));
+
+        Host.Run(0.2f);
+
+        var offered = Assert.Single(second.Get<PlayerCollect>()!.BlindBoxCollectibleItems);
+        Assert.Equal($"{Assets}/Weapons/P1/Boxer", offered.AssetPath);
+    }
+
+    [Fact]
+    public void OneLargeGainRaisesSeveralLevelsAndTheRestCarriesOver()
+    {
+        LaunchArena(rules: "xpCurve: [[0, 5]]");
+        Host.Step();
+        var xp = Player.Get<PlayerXp>()!;
+        (xp.MaxXP, xp.XpCurveMultiplier) = (10, 1);
+
+        Give("AddXp", 26);
+        Give("AddXp", 100, playerId: 1);
+
+        Assert.Equal((2, 1f, 20f, 2), (xp.CurrentLevel, xp.Xp, xp.MaxXP, State.GetPlayerLevel(0)));
+    }
+}
