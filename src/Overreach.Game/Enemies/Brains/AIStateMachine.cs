@@ -15,12 +15,18 @@ public sealed class AIStateMachine : EnumStateMachine<AIStateMachine.AIState>
     protected override void OnCreated()
     {
         var brain = aiBrainMovement = SceneObject.GetOrAdd<AIBrainMovement>();
-        AddState(AIState.IDLE, new BrainState(brain.StartIdle, brain.Idle, brain.EndIdle));
-        AddState(AIState.ATTACK, new BrainState(brain.StartChase, brain.Chase, brain.EndChase));
-        AddState(AIState.FLEE, new BrainState(brain.StartFlee, brain.Flee, brain.EndFlee));
+        AddState(AIState.IDLE, new IdleState(brain));
+        AddState(AIState.ATTACK, new AttackState(brain));
+        AddState(AIState.FLEE, new FleeState(brain));
     }
 
-    sealed class BrainState(Action enter, Action update, Action exit) : MachineState<AIState>
+    sealed class IdleState(AIBrainMovement brain) : BrainState(brain.StartIdle, brain.Idle, brain.EndIdle);
+
+    sealed class AttackState(AIBrainMovement brain) : BrainState(brain.StartChase, brain.Chase, brain.EndChase);
+
+    sealed class FleeState(AIBrainMovement brain) : BrainState(brain.StartFlee, brain.Flee, brain.EndFlee);
+
+    abstract class BrainState(Action enter, Action update, Action exit) : MachineState<AIState>
     {
         public override void Enter() => enter();
 

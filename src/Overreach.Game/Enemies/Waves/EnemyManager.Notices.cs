@@ -72,7 +72,10 @@ public sealed partial class EnemyManager
         PauseAllEnemies();
         EnemyGraspNotify?.SetActive(true);
         if (stageId != GraspFocused)
+        {
+            StartRoutine(WithdrawUnanswerableOffer());
             yield break;
+        }
 
         _enemyGraspNotified = true;
         ShowGraspNoticePage(hasChosen: true);
@@ -83,6 +86,19 @@ public sealed partial class EnemyManager
 
         // Only a focus ends the wait that an offer begins, and after the lesson no focus is reported any more.
         bool IsOvertaken() => _enemyGraspNotified && stageId != GraspFocused;
+    }
+
+    /// <summary>Once the enemy is dead or left behind, nobody can answer. The lesson then waits for the next one.</summary>
+    IEnumerator<Wait> WithdrawUnanswerableOffer()
+    {
+        yield return Wait.Until(() =>
+            _enemyGraspNotified || !GraspPoint.graspPoints.Exists(static point => point.Enemy != null)
+        );
+        if (_enemyGraspNotified)
+            yield break;
+        EnemyGraspNotify?.SetActive(false);
+        IsInNotifyGrasp = false;
+        unPauseAllEmemies();
     }
 
     void ShowGraspNoticePage(bool hasChosen)

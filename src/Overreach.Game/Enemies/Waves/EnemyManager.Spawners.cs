@@ -55,6 +55,13 @@ public sealed partial class EnemyManager
             _firstWeaponPartId[id] = partId;
     }
 
+    // The waves take no notice of bones and wings.
+    public void OnPlayerEquipBone() { }
+
+    public void OnPlayerEquipBoneOrWeapon() { }
+
+    public void OnEquipWings() { }
+
     /// <summary>The first enemies come when play resumes with the first glove on, from the side of that glove.</summary>
     public void OnUnPauseGame()
     {

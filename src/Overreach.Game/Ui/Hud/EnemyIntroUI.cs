@@ -31,6 +31,7 @@ public sealed class EnemyIntroUI : Component
         bool comesFromLeft = handId % 2 != 0;
         Left?.SceneObject.SetActive(comesFromLeft);
         Right?.SceneObject.SetActive(!comesFromLeft);
+        (comesFromLeft ? Left : Right)?.Sprite = enemy.icon;
 
         SceneObject.SetActive(true);
         PlayVoice(enemy.EnterStageAudioClip);
