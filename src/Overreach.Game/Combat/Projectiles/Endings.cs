@@ -38,3 +38,13 @@ public class DestroyBehaviour() : ProgressBehaviour(ProjectileState.Destroy)
 
 /// <summary>Takes the projectile out of play after its ending.</summary>
 public sealed class DestroyOnEndBehaviour : DestroyBehaviour;
+
+/// <summary>Ends an orbit whose holder has died or left, which would otherwise hang in the air and hurt for ever.</summary>
+public sealed class LeaveWithHolderBehaviour() : ProgressBehaviour(ProjectileState.Start)
+{
+    public override void HandleBehaviour(OnAllBehaviourOrchestrator orchestrator, float seconds)
+    {
+        if (orchestrator.parent == null || !orchestrator.parent.ActiveInHierarchy)
+            orchestrator.currentState = ProjectileState.Destroy;
+    }
+}

@@ -13,6 +13,11 @@ public sealed class AreaWeapon : CloseWeapon
     {
         base.Init(parent, additionalStats);
         _currentAuraPrefab = Spawning.Attach(_auraPrefab, parent.Transform);
+        if (_currentAuraPrefab == null)
+            return;
+        // The pool takes whatever is hidden for free, and would lend this one to another glove during a combo.
+        PoolingSystem.SetAside(_currentAuraPrefab);
+        _currentAuraPrefab.SetActive(true);
     }
 
     public override bool Use(Vector2 holderPosition, Vector2 holderDirection, int playerTargetPartId)

@@ -10,6 +10,14 @@ public sealed class OrbitWeapon : ProjectileWeapon
 
     public override float GetCooldown() => 0;
 
+    protected override bool EndsItsOwnProjectiles => true;
+
+    public override void NewBehaviourOrchestrator(OnAllBehaviourOrchestrator orchestrator)
+    {
+        base.NewBehaviourOrchestrator(orchestrator);
+        orchestrator.addOnEachFrameBehaviour(new LeaveWithHolderBehaviour());
+    }
+
     public override bool Use(Vector2 holderPosition, Vector2 holderDirection, int playerTargetPartId)
     {
         int count = Math.Max(ProjectileCount, 0);

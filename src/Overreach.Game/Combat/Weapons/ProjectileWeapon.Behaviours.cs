@@ -10,7 +10,7 @@ public abstract partial class ProjectileWeapon
         : _restartOnWall ? ProjectileState.Restart
         : null;
 
-    public void NewBehaviourOrchestrator(OnAllBehaviourOrchestrator orchestrator)
+    public virtual void NewBehaviourOrchestrator(OnAllBehaviourOrchestrator orchestrator)
     {
         orchestrator.ClearBehaviours();
         orchestrator.addOnEachFrameBehaviour(

@@ -38,6 +38,7 @@ public abstract partial class ProjectileWeapon : CloseWeapon
     [Authored]
     bool _comeBackToPlayer;
 
+    public SceneObject? ProjectileTemplate => _projectilPrefab;
     public bool IsAnimatedEnd => _isAnimatedEnd;
     public bool IsAnimatedHit => _isAnimatedHit;
     public Vector2 GrowValue => _growValue;

@@ -4,7 +4,7 @@ namespace Overreach.Game.Combat.Weapons;
 /// The definition of a glove, a boot or an enemy's weapon. Its holder owns the cycle of use: <see cref="UseAlways"/> on
 /// every tick, and <see cref="Use"/> whenever <see cref="cooloff"/> has reached the cooldown.
 /// </summary>
-public abstract partial class WeaponSO : DataAsset
+public abstract partial class WeaponSO : DataAsset, IContentCheck
 {
     /// <summary>The damage at which the grip is at full strength.</summary>
     [Authored]
@@ -137,6 +137,14 @@ public abstract partial class WeaponSO : DataAsset
     {
         _weaponStats.UpgradeStats(stat, value, additionType, maxValue);
         OnUpgradeStats(stat, value, additionType, maxValue);
+    }
+
+    public virtual IEnumerable<string> Check()
+    {
+        if (_localizedName == null)
+            yield return "expected a localizedName, by which the pool tells weapons apart";
+        if (_enemyHitEvent == null || _playerHitEvent == null)
+            yield return "expected an enemyHitEvent and a playerHitEvent, or its hits reach nobody";
     }
 
     bool IsMeantFor(WeaponController controller) => Parent != null && Parent == controller.SceneObject;
