@@ -1,4 +1,4 @@
-using Overreach.Game.Body.PlayerParts;
+using Overreach.Game.Body.Equipment;
 using Overreach.Game.Combat.Weapons;
 using Overreach.Game.Items.Bags;
 using Overreach.Game.Items.Factories;

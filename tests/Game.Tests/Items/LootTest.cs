@@ -1,5 +1,5 @@
 using Overreach.Engine.Input;
-using Overreach.Game.Body.PlayerParts;
+using Overreach.Game.Body.Equipment;
 using Overreach.Game.Combat.Weapons;
 using Overreach.Game.Items.Earnings;
 using Overreach.Game.Items.Factories;
