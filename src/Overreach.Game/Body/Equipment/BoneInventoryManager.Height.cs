@@ -66,7 +66,7 @@ public sealed partial class BoneInventoryManager
 
     static float HeightOf(WalkWeapon boot) => boot.Height * (boot.Parent?.Transform.LocalScale.Y ?? 1);
 
-    void AdjustHeight(int partId, float change)
+    void AdjustBone(int partId, float change)
     {
         if (partId is not (RightLeg or LeftLeg))
             return;

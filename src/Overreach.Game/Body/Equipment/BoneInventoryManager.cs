@@ -25,14 +25,16 @@ public sealed partial class BoneInventoryManager : Component
     /// <summary>Fills a slot, swaps the bone in it, or with no bone empties it.</summary>
     public void EquipBone(PlayerCollect? player, BoneSO? bone, int partId, int boneId)
     {
-        if (this.IsOfAnotherBodyThan(player) || boneId < 0 || Segments.RootOf(Transform, partId) is not { } root)
+        if (this.IsOfAnotherBodyThan(player) || boneId < 0)
+            return;
+        if (getTmBoneTemplate(partId, out var root) is not { } tip || root is null)
             return;
         var worn = Inventory.GetValueOrDefault(partId)?.Find(segment => segment.boneId == boneId);
         if (worn is not null)
             Inventory[partId].Remove(worn);
 
         if (bone != null)
-            Wear(worn ?? Insert(root, bone, partId), bone, partId, boneId);
+            Wear(worn ?? Insert(root, tip, bone, partId), bone, partId, boneId);
         else if (worn != null)
             TakeOut(root, worn, partId);
     }
@@ -42,6 +44,10 @@ public sealed partial class BoneInventoryManager : Component
         Segments.RootOf(Transform, partId) is { SceneObject.ActiveSelf: true } root
             ? Segments.Measure(root).Count + 1
             : 0;
+
+    /// <summary>The tip of a limb, whose look its new segments take.</summary>
+    public Transform? getTmBoneTemplate(int partId, out Transform? partRoot) =>
+        (partRoot = Segments.RootOf(Transform, partId)) is { } root ? Segments.TipOf(root) : null;
 
     public void OnSelectUpgrade(Upgrade<UpgradeSO> upgrade)
     {
@@ -65,9 +71,8 @@ public sealed partial class BoneInventoryManager : Component
     }
 
     /// <summary>A segment is drawn like the tip but just behind it, and has none of the tip's behaviour.</summary>
-    static BoneController NewSegment(Transform root)
+    static BoneController NewSegment(Transform root, SceneObject tip)
     {
-        var tip = Segments.TipOf(root).SceneObject;
         var segment = new SceneObject("Bone", root) { Layer = tip.Layer };
         var look = segment.Add(new SpriteRenderer { FlipY = true });
         if (tip.Get<SpriteRenderer>() is { } tipLook)
@@ -91,10 +96,20 @@ public sealed partial class BoneInventoryManager : Component
         );
     }
 
-    BoneController Insert(Transform root, BoneSO bone, int partId)
+    /// <summary>Hands the limb's solver the segments that the limb has now.</summary>
+    static void SetupIK(Transform partRoot)
+    {
+        if (partRoot.SceneObject.Get<LimbSolver>()?.Bones is not { } chain)
+            return;
+        chain.Clear();
+        for (var segment = partRoot; segment != null; segment = Segments.After(segment))
+            chain.Add(segment);
+    }
+
+    BoneController Insert(Transform root, Transform tip, BoneSO bone, int partId)
     {
         var rest = Segments.After(root);
-        var segment = NewSegment(root);
+        var segment = NewSegment(root, tip.SceneObject);
         segment.Transform.SiblingIndex = 0;
         if (rest != null)
         {
@@ -102,9 +117,9 @@ public sealed partial class BoneInventoryManager : Component
             segment.Transform.LocalRotation = rest.LocalRotation;
             HangFirst(rest, segment.Transform, new(0, bone.length));
         }
-        AdjustHeight(partId, bone.length);
-        if (root.SceneObject.Get<LimbSolver>()?.Bones is { } chain)
-            chain.Insert(chain.IndexOf(root) + 1, segment.Transform);
+        AdjustBone(partId, bone.length);
+        BodyFeedbacks.Of(this)?.Grow?.PlayAt(root.Position);
+        SetupIK(root);
         return segment;
     }
 
@@ -120,14 +135,16 @@ public sealed partial class BoneInventoryManager : Component
     void TakeOut(Transform root, BoneController worn, int partId)
     {
         var segment = worn.Transform;
-        AdjustHeight(partId, -worn.bone?.length ?? 0);
-        root.SceneObject.Get<LimbSolver>()?.Bones.Remove(segment);
+        if (_isDead)
+            BodyFeedbacks.Of(this)?.Crumble?.PlayAt(segment.TransformPoint(Vector2.UnitY));
+        AdjustBone(partId, -worn.bone?.length ?? 0);
         worn.SetBone(null);
 
         if (Segments.After(segment) is { } rest)
             HangFirst(rest, segment.Parent!, segment.Parent == root ? FirstSegmentPlace : segment.LocalPosition);
         segment.SetParent(null);
         segment.SceneObject.Destroy();
+        SetupIK(root);
         SettleIfLegless();
     }
 }

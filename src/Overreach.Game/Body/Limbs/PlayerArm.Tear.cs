@@ -15,6 +15,7 @@ public sealed partial class PlayerArm
         if (rope == null)
             return null;
         MakeLikeness(rope.Transform, tip);
+        BodyFeedbacks.Of(this)?.Tear?.PlayAt(Transform.Position);
         StripBare();
         return rope;
     }

@@ -92,6 +92,7 @@ public sealed partial class PlayerArm
     void Hurl()
     {
         _loadIsFlying = true;
+        BodyFeedbacks.Of(this)?.Throw?.PlayAt(Transform.Position);
         if (_throwableGrasped != null)
         {
             _throwableGrasped.Transform.SetParent(null);

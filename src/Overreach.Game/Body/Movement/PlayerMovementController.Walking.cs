@@ -24,6 +24,9 @@ public sealed partial class PlayerMovementController
     public Vector2 IKTargetOffsetLeft { get; set; }
     public Vector2 IKTargetOffsetRight { get; set; }
 
+    /// <summary>The body stands or walks on two equal legs.</summary>
+    public bool IsOnFoot => _isGrounded && !_canJumpOnly && !Flying && !_isDead;
+
     protected override void OnAfterFrame()
     {
         if (DynamicCollider && !Flying && !BothStepPoints && Transform.Find("HeadTop") != null)
@@ -48,7 +51,7 @@ public sealed partial class PlayerMovementController
         CheckGround(body);
         // The probes find the ground a little early, and an impulse given then would be spent on stopping the fall.
         if (_canJumpOnly && _isGrounded && body.Velocity.Y is > -FastestFallAtRest and < FastestRiseAtRest)
-            body.AddForce(new(0, HopImpulse), Push.Impulse);
+            Hop(body);
 
         if (_canJumpOnly || (!_isGrounded && !IsLeftLegAtStepPoint && !IsRightLegAtStepPoint))
             HangFeet(HangingStance);
@@ -56,6 +59,14 @@ public sealed partial class PlayerMovementController
             Walk(_right!, _left!, +1);
         else if (_movementValue.X < 0)
             Walk(_left!, _right!, -1);
+    }
+
+    void Hop(RigidBody body)
+    {
+        body.AddForce(new(0, HopImpulse), Push.Impulse);
+        // It hops on the spot as well, which would be a tiresome thing to listen to.
+        if (_movementValue.X != 0)
+            BodyFeedbacks.Of(this)?.Hop?.PlayAt(Transform.Position);
     }
 
     void CompareLegs()

@@ -57,6 +57,13 @@ public sealed partial class PlayerMovementController : Component
         _isInAir = true;
     }
 
+    /// <summary>A push that takes the place of the last. A hand hauls on every step, and the sum would fling the body about.</summary>
+    public void Haul(Vector2 impulse)
+    {
+        _forceVelocity = Vector2.Zero;
+        ApplyForce(impulse, Push.Impulse);
+    }
+
     public void ApplyVerticalForce(float force, Push mode) => Rb2D?.AddForce(new(0, Speed * force), mode);
 
     public void SetGravity(float gravity)

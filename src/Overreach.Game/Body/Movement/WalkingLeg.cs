@@ -3,15 +3,19 @@ namespace Overreach.Game.Body.Movement;
 /// <summary>One leg as walking sees it: its chain, its boot, and the spot in the world where its foot is planted.</summary>
 sealed class WalkingLeg
 {
-    readonly Transform _root;
+    // A step takes longer the longer the leg is, and so may its swing.
+    const float SwingSecondsPerSegment = 0.014f;
 
-    WalkingLeg(Transform root, string targetName)
+    readonly Transform _root;
+    readonly LimbSolver _solver;
+
+    WalkingLeg(Transform root, LimbSolver solver, string targetName)
     {
-        _root = root;
+        (_root, _solver) = (root, solver);
         Arm = root.SceneObject.Get<PlayerArm>();
         Boot = Segments.TipOf(root).SceneObject.Get<WeaponController>();
         FootTarget = new SceneObject(targetName).Transform;
-        root.SceneObject.Get<LimbSolver>()?.Target = FootTarget;
+        solver.Target = FootTarget;
         Arm?.WalkWith(FootTarget);
     }
 
@@ -25,11 +29,15 @@ sealed class WalkingLeg
 
     /// <summary>None for a body that lacks the chain or its solver.</summary>
     public static WalkingLeg? Of(Transform body, CharmPart part, string targetName) =>
-        Segments.RootOf(body, (int)part) is { } root && root.SceneObject.Get<LimbSolver>() != null
-            ? new(root, targetName)
+        Segments.RootOf(body, (int)part) is { } root && root.SceneObject.Get<LimbSolver>() is { } solver
+            ? new(root, solver, targetName)
             : null;
 
-    public void Measure() => (SegmentCount, Length) = Segments.Measure(_root);
+    public void Measure()
+    {
+        (SegmentCount, Length) = Segments.Measure(_root);
+        _solver.Lag = SwingSecondsPerSegment * SegmentCount;
+    }
 
     public void Discard() => FootTarget.SceneObject.Destroy();
 }

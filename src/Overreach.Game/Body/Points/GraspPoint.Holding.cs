@@ -19,6 +19,7 @@ public sealed partial class GraspPoint
             return;
         arm.grasping = true;
         playerArm = arm;
+        BodyFeedbacks.Of(arm)?.Grasp?.PlayAt(GetCenter());
         if (isDynamic)
             BeCarried(arm, tip.Transform);
         else
@@ -154,6 +155,6 @@ public sealed partial class GraspPoint
         if (Body.SceneObject.Tag == Tags.Collectible)
             Body.AddForce(-pull);
         else if (Body.IsKinematic)
-            arm.playerMovement?.ApplyForce(pull, Push.Impulse);
+            arm.playerMovement?.Haul(pull);
     }
 }

@@ -5,8 +5,8 @@ public sealed partial class GraspPoint
 {
     const int CheckFrameInterval = 10;
     const int CheckFrameIntervalHandGrasp = 1;
-    const string HandMaterial = "Materials/Hand_Grasp_Target";
-    const string ChildMaterial = "Materials/Child_Grasp_Target";
+    const string MaterialHandGrasp = "Materials/Hand_Grasp_Target";
+    const string MaterialChildGrasp = "Materials/Child_Grasp_Target";
 
     int _frameCount;
 
@@ -104,7 +104,7 @@ public sealed partial class GraspPoint
         else if (_isHand || isChild)
         {
             if (offered)
-                sign.StandOut(Resources.Load<Material>(_isHand ? HandMaterial : ChildMaterial));
+                sign.StandOut(Resources.Load<Material>(_isHand ? MaterialHandGrasp : MaterialChildGrasp));
             else
                 sign.StandBack();
             ShowHandAnchor(offered);

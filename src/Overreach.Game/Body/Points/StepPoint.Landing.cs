@@ -49,8 +49,8 @@ public sealed partial class StepPoint
         {
             _feet.Add(leg);
             leg.stepPointPrev = null;
-            if (leg.playerMovement is { BothStepPoints: true } movement)
-                RaiseBody(movement, leg);
+            if (leg.playerMovement is { BothStepPoints: true } movement && !RaiseBody(movement, leg))
+                return;
         }
         else if (
             (leg.stepPoint == this || leg.stepPointPrev == this) && leg.playerMovement is { Flying: false } movement
@@ -62,10 +62,11 @@ public sealed partial class StepPoint
         Step(SteppedCount > 0);
     }
 
-    static void RaiseBody(PlayerMovementController movement, PlayerArm landed)
+    /// <summary>Answers false when the feet are too far apart for the legs to meet.</summary>
+    static bool RaiseBody(PlayerMovementController movement, PlayerArm landed)
     {
         if (movement is not { bootLeft: { Arm: { } leftLeg } left, bootRight: { } right })
-            return;
+            return false;
         var body = movement.Transform;
         var crossings = cross_points_of_two_circles(
             left.Transform.Position,
@@ -74,7 +75,7 @@ public sealed partial class StepPoint
             CalcFootRadius(body, right)
         );
         if (crossings is not var (first, second))
-            return;
+            return false;
 
         var hips =
             landed.steppingDirection <= 0 ? (first + second) / 2
@@ -82,6 +83,7 @@ public sealed partial class StepPoint
             : second;
         var way = hips - new Vector2(body.Position.X, leftLeg.Transform.Position.Y);
         movement.SetTargetAfterStepPoints(body.Position + ClimbShare * way, landed.Grip);
+        return true;
     }
 
     void PinEnemy(RigidBody enemy, bool pinned)

@@ -1,0 +1,54 @@
+namespace Overreach.Game.Body.Movement;
+
+/// <summary>
+/// Lowers a walking body just far enough for both feet to reach the ground. At its full height its legs are straight,
+/// and the foot that is a stride away would hang in the air.
+/// </summary>
+public sealed class Crouch : Component
+{
+    const float DeepestShare = 0.25f;
+
+    // It sinks at once and rises slowly, so that it glides along rather than bobbing with every step.
+    const float SinkRate = 25;
+    const float RiseRate = 2.5f;
+    const float StandUpRate = 15;
+    const float SmallestMove = 1e-5f;
+
+    PlayerMovementController? _movement;
+    float _depth;
+
+    protected override void OnStart() => _movement = Get<PlayerMovementController>();
+
+    protected override void OnAfterFrame()
+    {
+        if (_movement == null)
+            return;
+        float wanted = 0;
+        if (_movement.IsOnFoot)
+        {
+            foreach (var leg in _movement.Legs)
+                wanted = Math.Max(wanted, DepthFor(leg));
+        }
+
+        float rate =
+            wanted > _depth ? SinkRate
+            : _movement.IsOnFoot ? RiseRate
+            : StandUpRate;
+        float sink = (wanted - _depth) * (1 - MathF.Exp(-rate * Time.Delta));
+        if (Math.Abs(sink) < SmallestMove)
+            return;
+        _depth += sink;
+        foreach (var part in Transform.Children)
+            part.LocalPosition -= new Vector2(0, sink);
+    }
+
+    float DepthFor(PlayerArm leg)
+    {
+        if (leg.stepPoint != null || leg.WalkTarget is not { } foot)
+            return 0;
+        float reach = leg.GetTotalLength();
+        var hip = leg.Transform.Position - foot.Position + new Vector2(0, _depth);
+        float highest = MathF.Sqrt(Math.Max(reach * reach - hip.X * hip.X, 0));
+        return Math.Clamp(hip.Y - highest, 0, reach * DeepestShare);
+    }
+}

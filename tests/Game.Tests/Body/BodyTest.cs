@@ -1,0 +1,98 @@
+using Overreach.Engine.Effects.Limbs;
+using Overreach.Engine.Input;
+using Overreach.Game.Body.Equipment;
+using Overreach.Game.Body.Limbs;
+using Overreach.Game.Body.Movement;
+using Overreach.Game.Combat.Weapons;
+using Overreach.Game.Items.Earnings;
+using Overreach.Game.Session.Definitions;
+using Loadout = Overreach.Game.Body.PlayerParts.Player;
+
+namespace Overreach.Game.Tests.Body;
+
+/// <summary>A test of the real player's body in the bare arena, with ways to dress and grow it.</summary>
+public abstract class BodyTest : GameTest
+{
+    protected const string Rattle = "ScriptableObjects/PlayableCharacters/Game/Players/Player_0_Rattle";
+    protected const string Knuckles = "ScriptableObjects/PlayableCharacters/Game/Players/Player_2_Knuckles";
+
+    protected static readonly CharmPart[] Legs = [CharmPart.FeetRight, CharmPart.FeetLeft];
+    protected static readonly CharmPart[] Arms =
+    [
+        CharmPart.ArmRight,
+        CharmPart.ArmLeft,
+        CharmPart.ShoulderRight,
+        CharmPart.ShoulderLeft,
+        CharmPart.WaistsRight,
+        CharmPart.WaistsLeft,
+    ];
+
+    protected static Vector2 Place => Player.Transform.Position;
+    protected static PlayerMovementController Movement => Player.Get<PlayerMovementController>()!;
+    protected static PlayerCollect Collect => Player.Get<PlayerCollect>()!;
+
+    /// <summary>How far the top of the head is above the soles.</summary>
+    protected static float Height => Player.Transform.Find("HeadTop")!.LocalPosition.Y;
+
+    protected static PlayerArm Limb(CharmPart part, SceneObject? body = null) =>
+        (body ?? Player).Transform.Find($"Constrained 2D CCD {(int)part}")!.SceneObject.Get<PlayerArm>()!;
+
+    /// <summary>The fingertips or the sole.</summary>
+    protected static Vector2 EndOf(CharmPart part) => Limb(part).Get<LimbSolver>()!.End;
+
+    protected static int BonesOf(CharmPart part, SceneObject? body = null) =>
+        (body ?? Player).Get<BoneInventoryManager>()!.Inventory.GetValueOrDefault((int)part)?.Count ?? 0;
+
+    /// <summary>Puts the plain glove or boot on a limb, and then bones.</summary>
+    protected static void Grow(CharmPart part, int bones, SceneObject? body = null)
+    {
+        var weapon = Asset<WeaponSO>($"ScriptableObjects/Weapons/P0/{(Legs.Contains(part) ? "Leather" : "Default")}");
+        (body ?? Player).Get<PlayerCollect>()!.CollectWeapon(weapon, (int)part, refreshUI: false);
+        for (int i = 0; i < bones; i++)
+            AddBone(part, body);
+    }
+
+    protected static void Grow(IEnumerable<CharmPart> parts, int bones)
+    {
+        foreach (var part in parts)
+            Grow(part, bones);
+    }
+
+    protected static void AddBone(CharmPart part, SceneObject? body = null)
+    {
+        var (bone, slot) = (Asset<BoneSO>("ScriptableObjects/Bones/Plain"), SlotsOf(part) - 1 - BonesOf(part, body));
+        (body ?? Player).Get<PlayerCollect>()!.CollectBone(bone, (int)part, slot, refreshUI: false);
+    }
+
+    protected static void RemoveBone(CharmPart part) =>
+        Collect.CollectBone(null, (int)part, SlotsOf(part) - BonesOf(part), refreshUI: false);
+
+    protected static int SlotsOf(CharmPart part) => Legs.Contains(part) ? Loadout.BonesPerLeg : Loadout.BonesPerArm;
+
+    /// <summary>Launches the arena and lets the body land.</summary>
+    protected void Enter(string objects = "", string rules = "", string[]? characters = null)
+    {
+        LaunchArena(objects, rules, characters: characters ?? [Rattle]);
+        Host.Run(0.5f);
+    }
+
+    protected void Hold(Key key, float seconds)
+    {
+        Host.Devices.Press(key);
+        Host.Run(seconds);
+        Host.Devices.Release(key);
+        Host.Step();
+    }
+
+    /// <summary>Runs for a while, and answers what was read after each frame.</summary>
+    protected List<T> Watch<T>(float seconds, Func<T> read) =>
+        [
+            .. Enumerable
+                .Range(0, (int)(seconds * 60))
+                .Select(_ =>
+                {
+                    Host.Step();
+                    return read();
+                }),
+        ];
+}
