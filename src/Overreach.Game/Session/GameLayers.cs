@@ -22,4 +22,5 @@ public static class GameLayers
     public static readonly Layer ProjectileEnemy = Layer.Named("ProjectileEnemy");
     public static readonly Layer Reward = Layer.Named("Reward");
     public static readonly Layer Rope = Layer.Named("Rope");
+    public static readonly Layer Maw = Layer.Named("Maw");
 }
