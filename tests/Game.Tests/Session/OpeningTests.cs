@@ -1,3 +1,4 @@
+using System.Numerics;
 using Overreach.Engine.Audio;
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
@@ -66,9 +67,10 @@ public class OpeningTests : GameTest
         Assert.NotNull(SceneObject.Find("Music"));
         Assert.Equal(afterIntro, Stage());
 
-        static (Bounds View, int Canvases, int Players) Stage() =>
+        static (Bounds View, Vector2 Chest, int Canvases, int Players) Stage() =>
             (
                 Camera.Main!.View,
+SceneObject.FindWithTag(Tags.VictoryChest)!.Transform.Position,
                 SceneObject.FindWithTag(Tags.UIMain)!.GetAllInChildren<Canvas>().Count(canvas => canvas.Enabled),
                 State.PlayerCount
             );

@@ -9,24 +9,18 @@ public sealed class ExecutableTests
     public void KeysChangeThePictureAndTheGameClosesCleanly()
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningGame(display);
-        WaitForPicture(game, display);
+        using var game = new RunningGame(display, prepare: folder => WriteSave(folder, """{ "Intro_0": 1 }"""));
+        game.WaitUntil("the first stage had loaded", () => game.Log.Contains("info Scene loaded: Stage_0"));
         display.Do("search", "--name", "Overreach", "windowfocus", "--sync");
-        Thread.Sleep(2 * Moment);
-        int[] earlier = display.Look();
         Thread.Sleep(Moment);
         int[] standing = display.Look();
-        int restless = Differences(earlier, standing);
 
+        // The first box stands to the right, and its screen dims the whole stage.
         display.Do("keydown", "d");
-        game.WaitUntil(
-            "walking changed the picture",
-            () => Differences(standing, display.Look()) > 2 * restless + 20_000
-        );
+        game.WaitUntil("walking had opened the first box", () => Differences(standing, display.Look()) > standing.Length / 2);
         display.Do("keyup", "d");
 
         AssertClosesCleanly(game);
-        Assert.Contains(game.Log, line => line.StartsWith("info Scene loaded: "));
         Assert.All(game.Log, line => Assert.Matches("^(debug|info) ", line));
     }
 
@@ -92,8 +86,7 @@ public sealed class ExecutableTests
         using var display = new VirtualDisplay();
         using var game = new RunningGame(
             display,
-            prepare: folder =>
-                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "save.json"), "{\"Gol")
+            prepare: folder => WriteSave(folder, "{\"Gol")
         );
         WaitForPicture(game, display);
 
@@ -114,6 +107,9 @@ public sealed class ExecutableTests
 
         AssertClosesCleanly(game);
     }
+
+    static void WriteSave(string folder, string text) =>
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "save.json"), text);
 
     static void WaitForPicture(RunningGame game, VirtualDisplay display) =>
         game.WaitUntil("there was a picture", () => display.Look().Distinct().Skip(100).Any());
