@@ -6,18 +6,12 @@ namespace Overreach.Game.Tests.Session;
 
 public class PoolTests : GameTest
 {
-    const string Weapons = """
-        type: CloseWeapon
-        assets:
-          Fist: { localizedName: Stage.Stage_0.Name, charmType: Gloves }
-          Clog: { localizedName: Stage.Stage_1.Name, charmType: Boots }
-        """;
+    const string Weapons = "ScriptableObjects/Weapons/P0";
 
     public PoolTests() =>
         LaunchScene(
             "Pool: { components: { PoolingSystem: { defaultPoolAmount: 2, poolingItems: [{ template: Spark }] } } }",
-            ("Spark", "type: Template"),
-            ("Arms", Weapons)
+            ("Spark", "type: Template")
         );
 
     static PoolingSystem Pool => PoolingSystem.Instance!;
@@ -76,13 +70,13 @@ public class PoolTests : GameTest
     }
 
     [Theory]
-    [InlineData("Fist", 36)]
-    [InlineData("Clog", 2)]
+    [InlineData("Boxer", 36)]
+    [InlineData("Iron", 2)]
     public void EveryHolderGetsACloneUnderTheDefinitionsName(string name, int stocked)
     {
-        var weapon = Asset<WeaponSO>($"Arms/{name}");
+        var weapon = Asset<WeaponSO>($"{Weapons}/{name}");
         Assert.Null(Pool.InstantiateWeapon(weapon));
-        Pool.InitializeWeaponSOPool([Asset<WeaponSO>("Arms/Fist"), Asset<WeaponSO>("Arms/Clog")]);
+        Pool.InitializeWeaponSOPool([Asset<WeaponSO>($"{Weapons}/Boxer"), Asset<WeaponSO>($"{Weapons}/Iron")]);
 
         var taken = Enumerable.Range(0, stocked + 1).Select(_ => Pool.GetPooledWeaponSO(weapon)).ToList();
 
