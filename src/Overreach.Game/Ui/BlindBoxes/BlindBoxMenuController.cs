@@ -17,6 +17,14 @@ public sealed class BlindBoxMenuController : PlayerScreen
     [Authored]
     int _playerId;
 
+    /// <summary>The worn weapons and their heading, which make way for the cards while nothing is worn.</summary>
+    [Authored]
+    SceneObject? _wornSection;
+
+    [Authored]
+    Sound? _chooseSound,
+        _refuseSound;
+
     Action? _onClosed;
     bool _weaponFocus;
 
@@ -79,10 +87,12 @@ public sealed class BlindBoxMenuController : PlayerScreen
         if (_weaponFocus)
             return;
         NoteInteraction();
-        if (HasChoice)
-            _itemListController?.OnSelectItem();
-        else
+        if (!HasChoice)
             unpause();
+        else if (_itemListController?.Focused is { CanBeChosen: false })
+            SoundManager.Play(_refuseSound);
+        else
+            _itemListController?.OnSelectItem();
     }
 
     /// <summary>Leaves empty-handed, which is allowed only when the player can pay for nothing in the box.</summary>
@@ -95,6 +105,7 @@ public sealed class BlindBoxMenuController : PlayerScreen
     public void OnSelectItem(Action onClosed)
     {
         _onClosed = onClosed;
+        SoundManager.Play(_chooseSound);
         unpause();
     }
 
@@ -125,6 +136,7 @@ public sealed class BlindBoxMenuController : PlayerScreen
         TakeInputOf(Player);
         _itemListController?.Initialize(playerCollect, this);
         _weaponFocus = false;
+        _wornSection?.SetActive(WornWeapons.Of(_playerId).Any());
         Transform.SetChildActive(CloseButton, !HasChoice);
     }
 

@@ -14,6 +14,7 @@ public sealed class CollectibleItemListController : Component
     public CollectibleItemListController() => _items = new(ShowFocus);
 
     public IReadOnlyList<CollectibleItemInfoController> Cards => _items.Cards;
+    public CollectibleItemInfoController? Focused => _items.Focused;
     public bool HasChoice => Cards.Any(card => card.CanBeChosen);
 
     public void Initialize(PlayerCollect collectScript, BlindBoxMenuController blindBoxMenu)

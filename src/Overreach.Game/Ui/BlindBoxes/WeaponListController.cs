@@ -6,7 +6,12 @@ public sealed class WeaponListController : Component
     public int PlayerID;
     public BlindBoxMenuController? BlindBoxMenu;
 
-    readonly CardRow<CollectibleItemInfoController> _weaponList = new((card, focused) => card.OnFocus(focused));
+    readonly CardRow<CollectibleItemInfoController> _weaponList;
+
+    [Authored]
+    SceneObject? _itemInfoPrefab;
+
+    public WeaponListController() => _weaponList = new(ShowFocus);
 
     public void Next() => _weaponList.Next();
 
@@ -30,13 +35,22 @@ public sealed class WeaponListController : Component
 
     protected override void OnDisabled() => Clean();
 
+    // The selection is what scrolls a long list.
+    void ShowFocus(CollectibleItemInfoController card, bool focused)
+    {
+        card.OnFocus(focused);
+        if (focused)
+            BlindBoxMenu?.eventSystem?.Select(card.SceneObject);
+    }
+
     IEnumerator<Wait> FillOnceTheBoxIsShown()
     {
         yield return Wait.Frame;
         Clean();
+        _itemInfoPrefab ??= Resources.Load<SceneObject>(CollectibleItemInfoController.TemplatePath);
         foreach (var holder in WornWeapons.Of(PlayerID))
         {
-            var card = Transform.AddCard<CollectibleItemInfoController>(CollectibleItemInfoController.TemplatePath);
+            var card = Transform.AddCard<CollectibleItemInfoController>(_itemInfoPrefab);
             card.Init(holder.weapon, BlindBoxMenu, null, holder);
             _weaponList.Add(card);
         }

@@ -19,7 +19,14 @@ public static class CardParts
     public static Image? Icon(this Component card) => card.Child<Image>(IconPath);
 
     public static void Write(this Component card, string path, string? text) =>
-        card.Child<Label>(path)?.Text = text ?? "";
+        card.Child<Label>(path)?.Text = text?.TrimEnd('\n') ?? "";
+
+    /// <summary>Writes a number that has a caption or a frame, which shows only when there is a number.</summary>
+    public static void WriteBadge(this Component card, string path, int? number)
+    {
+        card.Write(path, $"{number}");
+        card.Transform.SetChildActive(path, number != null);
+    }
 
     public static void ShowFocus(this Component card, bool focused) => card.Transform.SetChildActive(Focus, focused);
 

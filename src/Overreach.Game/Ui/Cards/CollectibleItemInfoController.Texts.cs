@@ -27,12 +27,12 @@ public sealed partial class CollectibleItemInfoController
         };
     }
 
-    void Fill(string? description, string stratum = "", string level = "")
+    void Fill(string? description, int? stratum = null, int? level = null)
     {
         this.ShowFace(Item);
         this.Write(CardParts.Description, description);
-        this.Write(CardParts.Stratum, stratum);
-        this.Write(CardParts.Level, level);
+        this.WriteBadge(CardParts.Stratum, stratum);
+        this.WriteBadge(CardParts.Level, level);
     }
 
     string DescribeValue(ValueDefinition value, EnemyTier tier)

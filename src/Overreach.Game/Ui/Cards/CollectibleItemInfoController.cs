@@ -53,7 +53,7 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
         {
             Price(bone, tier);
             CheckPurseOf(collectScript);
-            Fill(DescribeBone(bone), $"{tier.Stratum}", $"{tier.Level}");
+            Fill(DescribeBone(bone), tier.Stratum, tier.Level);
         }
         else if (item is WornItem)
             Fill(itemStrings.Describe(item, NewText()));
@@ -74,7 +74,7 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
         else if (item is BoneSO bone && itemOther is BoneSO otherBone)
         {
             Price(bone, tier);
-            Fill(CompareBones(bone, otherBone), $"{tier.Stratum}");
+            Fill(CompareBones(bone, otherBone), tier.Stratum);
             CheckPurseOf(collectScript);
         }
         tier.Tint(this.Icon());

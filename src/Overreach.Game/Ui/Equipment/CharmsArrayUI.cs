@@ -5,7 +5,7 @@ namespace Overreach.Game.Ui.Equipment;
 /// <summary>The loot slot of an equipment window, where the picked item waits to be put on.</summary>
 public sealed class CharmsArrayUI : ObjectContainerArray
 {
-    /// <summary>Shows the name of the item being dragged.</summary>
+    /// <summary>Shows the name of the picked item.</summary>
     public Label? description;
     public CollectibleItemInfoController? ItemInfo;
 
@@ -87,6 +87,7 @@ public sealed class CharmsArrayUI : ObjectContainerArray
         ShowItemInfo(false, null);
         if (item != null)
             CreateSlot(item);
+        description?.Text = CardParts.FaceOf(item)?.Name ?? "";
         SceneObject.SetActive(true);
     }
 }

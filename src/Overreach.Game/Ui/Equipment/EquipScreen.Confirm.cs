@@ -80,11 +80,7 @@ public sealed partial class EquipScreen
     {
         _slotForSwap = null;
         if (_equipStartTime > UnequipHoldSeconds)
-        {
             Drop(slot, null);
-            slot.OnDraggableExit();
-        }
-        else
-            slot.OnDraggableEnter(false);
+        slot.OnDraggableEnter(false);
     }
 }

@@ -5,6 +5,9 @@ namespace Overreach.Game.Ui.Equipment;
 // The focus of keys and pad. It visits the slots that suit the weapon or bone being placed, and with neither the limbs' tips.
 public sealed partial class EquipScreen
 {
+    [Authored]
+    Sound? _moveSound;
+
     WeaponSO? _weapon;
     BoneSO? _bone;
     int _focusPartId = None;
@@ -109,6 +112,8 @@ public sealed partial class EquipScreen
     // The held slot keeps its own marking while the focus comes and goes.
     void Focus(int partId, int boneId)
     {
+        if (FocusedSlot != null)
+            SoundManager.Play(_moveSound);
         if (FocusedSlot != _slotForSwap)
             FocusedSlot?.OnDraggableExit();
         (_focusPartId, _focusBoneId) = (partId, boneId);

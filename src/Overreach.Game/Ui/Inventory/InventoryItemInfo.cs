@@ -27,8 +27,8 @@ public sealed class InventoryItemInfo : Component
             this.ShowFace(item);
         this.ShowFocus(false);
         this.Write(CardParts.Description, description);
-        this.Write(CardParts.Stratum, "");
-        this.Write(CardParts.Level, $"{level}");
+        this.WriteBadge(CardParts.Stratum, null);
+        this.WriteBadge(CardParts.Level, level);
         LeaningOf(item).Tint(this.Icon());
     }
 

@@ -27,9 +27,8 @@ public sealed class InventoryItemInfoController : Component, IPointerHover
         Transform.SetChildActive(WornMarker, false);
 
         this.ShowFace(item);
-        this.Write("Icon/Level", $"{LevelOf(item)}");
-        if (item is EnemySO enemy)
-            this.Write("Icon/Stratum", $"{enemy.Stratum}");
+        this.WriteBadge("Icon/Level", LevelOf(item));
+        this.WriteBadge("Icon/Stratum", (item as EnemySO)?.Stratum);
         if (item is WingsSO wings)
             this.Icon()?.Color = wings.color;
         if (owned && inventoryMenu.playerCollect is { } wearer && wearer.Wears(item))
