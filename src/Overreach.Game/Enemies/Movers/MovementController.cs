@@ -96,7 +96,7 @@ public abstract class MovementController : IEnemyMovement
         if (_player == null)
             return;
         CheckInFightZone();
-        if (_enemyHealth is { IsDead: true })
+        if (_enemyHealth is { IsDead: true } or { IsReeling: true })
             return;
         if (_enemyHealth?.hasStun() == true)
         {

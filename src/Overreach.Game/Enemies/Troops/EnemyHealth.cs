@@ -4,6 +4,7 @@ namespace Overreach.Game.Enemies.Troops;
 public sealed partial class EnemyHealth : BaseHealth
 {
     const float ShrugOffHealth = 40;
+    const float ReelSeconds = 0.12f;
 
     public Sound[] deathAudioClip = [];
     public GameEventPlayerFloat? PlayerHealEvent;
@@ -18,6 +19,7 @@ public sealed partial class EnemyHealth : BaseHealth
     RigidBody? rb2D;
     BodyKind _freshBodyKind;
     Collider? _collider;
+    float _reelsUntil;
     List<Renderer> _renderers = [];
 
     /// <summary>The three weights sum to 1.</summary>
@@ -30,6 +32,9 @@ public sealed partial class EnemyHealth : BaseHealth
     /// <summary>The definition that it was last armed as.</summary>
     public EnemySO? enemySO { get; set; }
     public bool KillByCloseHit { get; private set; }
+
+    /// <summary>It has just been bumped. Steering at once would undo the bump before it had moved.</summary>
+    public bool IsReeling => Time.Now < _reelsUntil;
 
     public override void TakeDamageDirect(float damage, Transform? killer)
     {
@@ -134,6 +139,7 @@ public sealed partial class EnemyHealth : BaseHealth
             return;
         bool isFromLeft = hit.source.Transform.Position.X < Transform.Position.X;
         rb2D?.Velocity = isFromLeft ? status.bumpForce : -status.bumpForce;
+        _reelsUntil = Time.Now + ReelSeconds;
     }
 
     void FallTo(Transform? killer)

@@ -39,7 +39,9 @@ public sealed partial class PoolingSystem
         var free = lists[weapon];
         bool fresh = free.Count == 0;
         var clone = fresh ? weapon.Copy<WeaponSO>() : free[0];
-        free.Remove(clone);
+        // A returned clone is listed under its twin as well, and must not be lent to both players.
+        foreach (var list in lists.Values)
+            list.Remove(clone);
         weaponsInUse.Add(clone);
         return (clone, fresh);
     }
