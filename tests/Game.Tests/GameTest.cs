@@ -26,6 +26,7 @@ public abstract class GameTest : EngineTest
           near: 3.6
         children:
           Chest: { active: false }
+          Guidance: { active: false }
         """;
 
     const string ArenaRules = """

@@ -23,4 +23,5 @@ public static class GameLayers
     public static readonly Layer Reward = Layer.Named("Reward");
     public static readonly Layer Rope = Layer.Named("Rope");
     public static readonly Layer Maw = Layer.Named("Maw");
+    public static readonly Layer Guide = Layer.Named("Guide");
 }

@@ -1,3 +1,4 @@
+using Overreach.Engine.Drawing;
 using Overreach.Engine.Input;
 using Overreach.Engine.Widgets;
 
@@ -21,6 +22,8 @@ public abstract class MenuTest : GameTest
 
     SimulatedPad? _pad;
 
+    public static TheoryData<Hardware> AllHardware => [.. Enum.GetValues<Hardware>()];
+
     protected Hardware Hardware { get; private set; }
 
     /// <summary>Call it after the launch, which unplugs every pad.</summary>
@@ -41,6 +44,11 @@ public abstract class MenuTest : GameTest
     protected static bool IsShown(string path) => AllShown(path).Count > 0;
 
     protected static string TextOf(string path) => Shown(path).GetInChildren<Label>()!.Text;
+
+    protected static Vector2 OnScreen(SceneObject widget) =>
+        Canvas.Above(widget.Transform)!.InScreenSpace
+            ? Box.Of(widget).Center
+            : Camera.Main!.WorldToScreen(Box.Of(widget).Center);
 
     protected static bool HasFocus(SceneObject control) =>
         control.Transform.Find("Focus")?.SceneObject.ActiveInHierarchy == true;
@@ -63,7 +71,7 @@ public abstract class MenuTest : GameTest
 
     protected void Click(SceneObject control)
     {
-        Host.Devices.Click(Box.Of(control).Center);
+        Host.Devices.Click(OnScreen(control));
         Host.Step(3);
     }
 
@@ -88,6 +96,20 @@ public abstract class MenuTest : GameTest
             _pad.Push(PadStick.Left, stick);
             Host.Step(2);
         }
+    }
+
+    /// <summary>Holds down or lets it go; the pointer swipes down or up.</summary>
+    protected void Lean(bool down)
+    {
+        if (Hardware == Hardware.Pointer)
+            Host.Devices.Drag(new(700, 360), new(700, down ? 160 : 560));
+        else if (_pad != null)
+            _pad.Push(PadStick.Left, new(0, down ? -1 : 0));
+        else if (down)
+            Host.Devices.Press(Key.S);
+        else
+            Host.Devices.Release(Key.S);
+        Host.Step(3);
     }
 
     protected void Confirm() => Press(Key.Space, PadButton.ButtonSouth);
@@ -124,7 +146,8 @@ public abstract class MenuTest : GameTest
 
     protected void Choose(string path, Key way = Key.S) => Choose(Shown(path), way);
 
-    static string PathOf(Transform? at) => at == null ? "" : $"{PathOf(at.Parent)}/{at.SceneObject.Name}";
+    static string PathOf(Transform? at) =>
+        at == null ? "" : $"{PathOf(at.Parent)}/{at.SceneObject.Name.Replace(" (copy)", "")}";
 
     void Press(Key key, PadButton button)
     {

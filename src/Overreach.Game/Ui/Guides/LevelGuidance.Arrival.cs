@@ -7,6 +7,10 @@ public sealed partial class LevelGuidance
     const int BackGuideId = -1;
     const int NoPlayer = -1;
 
+    /// <summary>The places are laid out for a view of this half height, whose floor is this far above its lower edge.</summary>
+    const float UsualHalfHeight = 6.5f,
+        UsualFloorHeight = 1.9f;
+
     static List<PlayableCharacterSO>? AllGuides;
 
     public int GuideCount = 6;
@@ -22,9 +26,13 @@ public sealed partial class LevelGuidance
     public PlayableCharacterSO? BackToMainMenuGuide;
 
     List<StageSO> _stages = [];
+    Vector2 _lineCentre;
 
-    /// <summary>The guides fly when a player does.</summary>
+    /// <summary>The guides fly when a player does, or has climbed out of sight of the floor.</summary>
     public bool ShouldEquipWings { get; private set; }
+
+    /// <summary>How much larger than usual the view is, and with it the guides' line and their cards.</summary>
+    public float Zoom { get; private set; } = 1;
 
     // The chest puts this object away as the level loads, so it starts only once the level is won.
     protected override void OnStart()
@@ -39,6 +47,7 @@ public sealed partial class LevelGuidance
             foreach (var player in state.Players.Where(player => player != null))
                 Halt(player);
         }
+        FitLineToView();
         if (AllGuides.Count == 0)
             return;
 
@@ -47,6 +56,21 @@ public sealed partial class LevelGuidance
             StartRoutine(SpawnGuide(id, XRange.X + spacing * id));
         StartRoutine(SpawnGuide(BackGuideId, 0));
     }
+
+    void FitLineToView()
+    {
+        _lineCentre = Transform.Position;
+        if (Camera.Main is not { } camera)
+            return;
+
+        Zoom = camera.HalfHeight / UsualHalfHeight;
+        ShouldEquipWings |= camera.View.Min.Y > _lineCentre.Y;
+        _lineCentre.X = camera.Transform.Position.X;
+        if (ShouldEquipWings)
+            _lineCentre.Y = camera.View.Min.Y + UsualFloorHeight * Zoom;
+    }
+
+    Vector2 InView(Vector2 place) => _lineCentre + place * Zoom;
 
     void Halt(SceneObject player)
     {
@@ -86,16 +110,17 @@ public sealed partial class LevelGuidance
 
     SceneObject BuildGuide(PlayableCharacterSO definition, int id, float x)
     {
-        var start = ShouldEquipWings ? FlyingStart(id, x) : WalkingStart(id);
+        var start = InView(ShouldEquipWings ? FlyingStart(id, x) : WalkingStart(id));
         var body = definition.Init(start, NoPlayer, dynamicCollider: false, initialActivate: false);
-        if (ShouldEquipWings)
-            body.Get<RigidBody>()?.GravityScale = 0;
+        // A flyer passes through whatever ledge lies between it and its place.
+        if (ShouldEquipWings && body.Get<RigidBody>() is { } flyer)
+            (flyer.GravityScale, flyer.IsKinematic) = (0, true);
         body.SetActive(true);
         if (body.Get<LevelGuide>() is not { } guide)
             return body;
 
-        guide.targetX = x;
-        guide.targetY = ShouldEquipWings ? start.Y + (id == BackGuideId ? YTargetDistance : -YTargetDistance) : 0;
+        guide.targetX = InView(new(x, 0)).X;
+        guide.targetY = ShouldEquipWings ? start.Y + (id == BackGuideId ? 1 : -1) * YTargetDistance * Zoom : 0;
         guide.Init(this, _stages.At(id));
         if (id == BackGuideId)
             _backToMainMenuGuide = guide;
@@ -106,11 +131,11 @@ public sealed partial class LevelGuidance
 
     /// <summary>The first spawn point is for the guide who leads back.</summary>
     Vector2 FlyingStart(int id, float x) =>
-        new(x, Transform.Find("GuideSpawnFlying")?.GetChild(id + 1).Position.Y ?? 0);
+        new(x, Transform.Find("GuideSpawnFlying")?.GetChild(id + 1).LocalPosition.Y ?? 0);
 
     /// <summary>Walkers come from the two sides in turn.</summary>
     Vector2 WalkingStart(int id) =>
         Transform.Find("GuideSpawn") is { ChildCount: 2 } sides
-            ? sides.GetChild(Math.Max(id, 0) % 2).Position
+            ? sides.GetChild(Math.Max(id, 0) % 2).LocalPosition
             : Vector2.Zero;
 }

@@ -19,7 +19,7 @@ public sealed partial class LevelGuidance : Component
     Vector2 _pointerWasAt;
     bool _hasChosen;
 
-    bool IsListening => !_hasChosen && !PauseOverlay.IsOpen;
+    bool IsListening => !_hasChosen && !PauseOverlay.IsOpen && GameManager.Instance?.IsScreenOpen != true;
 
     public void OnMoveLeftAndRight(InputValue context)
     {

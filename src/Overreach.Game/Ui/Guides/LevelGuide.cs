@@ -32,6 +32,7 @@ public sealed class LevelGuide : Component
         _rb2D = guidance.ShouldEquipWings ? Get<RigidBody>() : null;
         _startDir = WayLeft;
         _moving = true;
+        ((Component?)back ?? this.stage)?.Transform.Parent?.LocalScale *= guidance.Zoom;
         if (stage != null)
             this.stage?.Init(stage, focus: false);
     }
@@ -72,7 +73,12 @@ public sealed class LevelGuide : Component
         if (_guidance.ShouldEquipWings)
             _movementController?.Flying = true;
         var way = WayLeft;
-        _moving &= Vector2.Dot(_startDir, way) > 0;
+        if (_moving && Vector2.Dot(_startDir, way) <= 0)
+        {
+            // Its last stride would leave its card lapping over a neighbour's.
+            Transform.Position += way;
+            _moving = false;
+        }
 
         if (!_moving)
             Stop();

@@ -14,7 +14,8 @@ public static class PauseOverlay
 
     public static void Open(GameEvent? pauseEvent)
     {
-        if (IsOpen || IsChanging)
+        // Over another overlay, such as a result, one press would be answered by both.
+        if (SceneDirector.Loaded.Count > 1 || IsChanging)
             return;
         pauseEvent?.Raise();
         _change = SceneDirector.Load(SceneName, LoadMode.Additive);

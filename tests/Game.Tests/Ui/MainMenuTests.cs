@@ -1,0 +1,163 @@
+using Overreach.Engine.Input;
+using Overreach.Engine.Localization;
+using Overreach.Engine.Widgets;
+using Overreach.Game.Session;
+using Overreach.Game.Session.Level;
+using Overreach.Game.Session.Modes;
+using Overreach.Game.Ui.Stages;
+
+namespace Overreach.Game.Tests.Ui;
+
+public class MainMenuTests : MenuTest
+{
+    static SceneObject Card(string list, int index) => Shown(list).Transform.GetChild(index).SceneObject;
+
+    [Theory, MemberData(nameof(AllHardware))]
+    public void EachDeviceAloneGetsFromTheTitleIntoAStage(Hardware hardware)
+    {
+        Open(hardware, (SavedKeys.MaxAvailableSceneId, 1), (SavedKeys.Intro(1), 1));
+        Choose("Play");
+        PauseOrBack("Back");
+        Choose("Play");
+        Assert.True(IsShown("P2/Lock"));
+        Assert.False(IsShown("P2/Confirm"));
+
+        Choose(Card("P1/Characters", 1), Key.D);
+        Choose("P1/Confirm");
+        Choose(Card("Stages/List", 2), Key.D);
+        Assert.False(StageInfoController.IsStageChosen);
+
+        Choose(Card("Stages/List", 1), Key.A);
+        Confirm();
+        PauseOrBack("Back");
+        Host.Run(4.5f);
+        Assert.True(IsShown("Departure"));
+        AwaitPlayers();
+
+        Assert.Single(Host.LogLines, line => line.EndsWith("Scene loaded: Stage_1"));
+        Assert.Contains("Marigold", Assert.Single(State.Players).Name);
+    }
+
+    [Theory, MemberData(nameof(AllHardware))]
+    public void LanguageAndSwitchesLastToTheNextLaunch(Hardware hardware)
+    {
+        Open(hardware, (SavedKeys.LimitlessUnlocked, 1));
+        Choose("Limitless");
+        Choose("Music");
+        Choose("Flags");
+        Choose("Flags/List/Items/Item", Key.W);
+        Assert.Equal("开始游戏", TextOf("Play"));
+
+        Open(hardware);
+
+        Assert.Equal(Language.Chinese, Languages.Selected);
+        Assert.True(LimitlessMode.IsLimitless);
+        Assert.Equal([true, false, true], ((string[])["Limitless", "Music", "Sound"]).Select(IsOn));
+        Choose("Quit");
+        Assert.True(Application.QuitRequested);
+
+        static bool IsOn(string toggle) => Shown(toggle).Get<Toggle>()!.IsOn;
+    }
+
+    [Theory, MemberData(nameof(AllHardware))]
+    public void NoticesHoldTheMenuUntilDismissed(Hardware hardware)
+    {
+        Open(hardware, (SavedKeys.LocalMultiplayer, 1));
+        Choose("TwoPlayerNotice/Notice/Window/Dismiss");
+        Assert.False(IsShown("Dismiss"));
+
+        Choose("Limitless");
+        Assert.False(LimitlessMode.IsLimitless);
+        for (int time = 0; time < 2; time++)
+        {
+            Choose("AboutLimitless");
+            Choose("Locked/Window/Dismiss");
+            Assert.False(IsShown("Dismiss"));
+        }
+
+        Open(hardware);
+        Assert.False(IsShown("Dismiss"));
+    }
+
+    [Fact]
+    public void TwoPlayersPickSideBySideAndTheOnePlayerButtonDropsTheSecond()
+    {
+        Open(Hardware.Keyboard, (SavedKeys.LocalMultiplayer, 0));
+        Tap(Key.Enter, Key.D, Key.RightArrow, Key.RightArrow, Key.RightArrow, Key.Space, Key.Space);
+        Assert.Equal(["Marigold"], Picks());
+
+        Tap(Key.Backspace, Key.Space, Key.D);
+        Assert.True(HasFocus(Shown("P2/Confirm")));
+        Tap(Key.Space);
+        Assert.True(IsShown("Stages"));
+        Assert.Equal(["Marigold", "Knuckles"], Picks());
+
+        static IEnumerable<string> Picks() => GameData.GetInstance().PlayableCharacters.Select(pick => pick!.Name);
+    }
+
+    [Theory, InlineData(Hardware.Keyboard), InlineData(Hardware.Pointer)]
+    public void AReboundKeySteersTheBodyUntilTheGameCloses(Hardware hardware)
+    {
+        Open(hardware, (SavedKeys.Intro(0), 1));
+        Choose("Play");
+        Choose(RightKey());
+        Click(Shown("P2/Lock"));
+        Assert.Equal("Waiting for input ...", RightKey().GetInChildren<Label>()!.Text);
+        Tap(Key.L);
+        Choose("P1/Confirm");
+        Choose(Card("Stages/List", 0));
+        Host.Run(5);
+        AwaitPlayers();
+
+        float from = Player.Transform.Position.X;
+        Host.Devices.Press(Key.L);
+        RunUntil(() => Player.Transform.Position.X > from + 0.5f, 2);
+
+        Open(hardware);
+        Choose("Play");
+        Assert.Equal("D", RightKey().GetInChildren<Label>()!.Text);
+
+        static SceneObject RightKey() => AllShown("KeyBindInfo/Button")[1];
+    }
+
+    [Theory, MemberData(nameof(AllHardware))]
+    public void TheLastStageCanBeBroughtIntoView(Hardware hardware)
+    {
+        Open(hardware, (SavedKeys.MaxAvailableSceneId, 3));
+        Choose("Play");
+        Choose("P1/Confirm");
+        var last = Card("Stages/List", 5);
+        if (hardware == Hardware.Pointer)
+            Host.Devices.Drag(new(1100, 400), new(100, 400));
+        else
+            GoTo(last, Key.D);
+        Host.Run(0.5f);
+
+        Assert.InRange(Box.Of(last).Center.X, 0, 1280 - Box.Of(last).Width / 2);
+        Assert.False(StageInfoController.IsStageChosen);
+        Assert.Equal((3, 2), (AllShown("StageInfo/Passed").Count, AllShown("StageInfo/Locked").Count));
+    }
+
+    [Theory, InlineData(Language.English), InlineData(Language.Chinese)]
+    public void NoTextIsClipped(Language language)
+    {
+        Languages.Selected = language;
+        Open(Hardware.Pointer, (SavedKeys.LocalMultiplayer, 1), (SavedKeys.LimitlessUnlocked, 1));
+        foreach (
+            string control in (string[])
+                ["Dismiss", "AboutLimitless", "Dismiss", "Play", "KeyBindInfo/Button", "P2/Confirm", "StageInfo"]
+        )
+        {
+            AssertNothingIsClipped();
+            Choose(control);
+        }
+        AssertNothingIsClipped();
+    }
+
+    void Open(Hardware hardware, params (string Key, int Value)[] save)
+    {
+        Save(save);
+        LaunchThroughStartUp("MainMenu");
+        Use(hardware);
+    }
+}
