@@ -47,6 +47,13 @@ public sealed class InventoryItemInfoController : Component, IPointerHover
             MarkWorn(!IsWorn);
     }
 
+    /// <summary>The focus of keys and pad brings up the detail card, as the pointer does.</summary>
+    public void OnFocus(bool focused)
+    {
+        this.ShowFocus(focused);
+        showItemInfo(focused);
+    }
+
     public void showItemInfo(bool show) => _inventoryMenu?.ShowItemInfo(Item, show);
 
     public void OnPointerEnter(PointerInfo pointer) => showItemInfo(true);

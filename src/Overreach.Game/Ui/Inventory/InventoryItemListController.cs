@@ -87,7 +87,7 @@ public sealed class InventoryItemListController : Component
 
     public void ResetFocus()
     {
-        Cells.At(_focusId)?.ShowFocus(false);
+        Cells.At(_focusId)?.OnFocus(false);
         _inventoryMenu?.eventSystem?.Select(null);
         _focusId = None;
     }
@@ -113,11 +113,11 @@ public sealed class InventoryItemListController : Component
     {
         if (row < 0 || row * Columns >= Cells.Count || column < 0 || column >= Columns)
             return;
-        Cells.At(_focusId)?.ShowFocus(false);
+        Cells.At(_focusId)?.OnFocus(false);
         (_rowId, _colId, _focusId) = (row, column, row * Columns + column);
         if (Cells.At(_focusId) is not { } cell)
             return;
-        cell.ShowFocus(true);
+        cell.OnFocus(true);
         _inventoryMenu?.eventSystem?.Select(cell.SceneObject);
     }
 }
