@@ -43,10 +43,21 @@ public sealed partial class OnAllBehaviourOrchestrator : IContactListener
             return false;
         if (GameManager.IsEnemy(touched))
             return !IsEnemyHost && Record(touched);
+        if (IsAlly(touched, part))
+            return false;
         if (GameManager.IsPlayerBody(part) || GameManager.IsProjectileBlocker(part))
             return Record(GetPlayer(touched));
         return !GameManager.IsBossBody(part) || (!IsEnemyHost && Record(GetPlayer(touched)));
     }
+
+    /// <summary>Two players are rivals, but children and befriended bosses neither take nor give friendly fire.</summary>
+    bool IsAlly(SceneObject touched, SceneObject part) =>
+        !IsEnemyHost
+        && (
+            part.Layer == GameLayers.PlayerBody
+            || part.Layer == GameLayers.Glove && GameManager.IsProjectileBlocker(part)
+        )
+        && (Sides.PlayerIdOf(PlayerOwner) < 0 || Sides.PlayerIdOf(touched) < 0);
 
     bool Record(SceneObject target)
     {

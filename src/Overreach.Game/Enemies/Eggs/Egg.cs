@@ -3,6 +3,8 @@ namespace Overreach.Game.Enemies.Eggs;
 /// <summary>A laid egg. The first player pays its price in as many instalments as it takes, and then it hatches.</summary>
 public sealed class Egg : Component
 {
+    public FeedbackPlayer? PaymentFeedbacks;
+
     /// <summary>Gold or else power, and then fame. The last sets the price, and all of them pay towards it.</summary>
     List<Toll> _tolls = [];
     Label? _text;
@@ -41,6 +43,8 @@ public sealed class Egg : Component
             int instalment = Math.Min(_price, purse?.Value ?? 0);
             purse?.Use(instalment);
             ShowPrice(_price - instalment);
+            if (instalment > 0)
+                PaymentFeedbacks?.Play();
         }
         if (_price == 0)
             SpawnCharacter();

@@ -89,10 +89,15 @@ public sealed partial class EnemySO
 
         foreach (var pickup in _collectibles)
         {
-            // A magnet would sweep up the rival's loot as well.
-            bool isBarred = pickup is MagnetPowerCollectibleSO && Sides.IsTwoPlayerLevel;
-            if (!isBarred && pickup.dropChance >= Rng.Play.Value)
-                drop.addCollectibleFunction(position => pickup.SpawnPickup(position));
+            // Barred at the drop, since a copy takes its luck along into other levels.
+            if (pickup.dropChance >= Rng.Play.Value)
+                drop.addCollectibleFunction(position => IsBarred(pickup) ? null : pickup.SpawnPickup(position));
         }
     }
+
+    /// <summary>A magnet would sweep up the rival's loot as well, and a key needs a stage with locks.</summary>
+    static bool IsBarred(BaseCollectibleSO pickup) =>
+        pickup is MagnetPowerCollectibleSO
+            ? Sides.IsTwoPlayerLevel
+            : pickup is KeyCollectibleSO && KeyController.Instance == null;
 }
