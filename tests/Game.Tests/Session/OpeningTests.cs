@@ -3,6 +3,7 @@ using Overreach.Engine.Audio;
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Input;
+using Overreach.Engine.Localization;
 using Overreach.Engine.Physics;
 using Overreach.Engine.Widgets;
 using Overreach.Game.Session;
@@ -70,10 +71,31 @@ public class OpeningTests : GameTest
         static (Bounds View, Vector2 Chest, int Canvases, int Players) Stage() =>
             (
                 Camera.Main!.View,
-SceneObject.FindWithTag(Tags.VictoryChest)!.Transform.Position,
+                SceneObject.FindWithTag(Tags.VictoryChest)!.Transform.Position,
                 SceneObject.FindWithTag(Tags.UIMain)!.GetAllInChildren<Canvas>().Count(canvas => canvas.Enabled),
                 State.PlayerCount
             );
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void EveryWordOfTheOpeningFitsAndTheNoticeGoesWithTheBox(Language language)
+    {
+        Languages.Selected = language;
+        LaunchThroughStartUp("Stage_0");
+        for (float seconds = 0; seconds < 11; seconds += 0.25f)
+        {
+            Host.Run(0.25f);
+            var shown = SceneDirector.Active.Roots.SelectMany(root => root.GetAllInChildren<Label>());
+            Assert.Empty(shown.Where(label => label.IsActiveAndEnabled && label.Overflows).Select(label => label.Text));
+        }
+        Assert.NotNull(SceneObject.Find("FirstBoxNotice"));
+
+        Host.Devices.Press(Key.D);
+        RunUntil(() => Level.IsPlayerInEquiping(Player));
+
+        Assert.Null(SceneObject.Find("FirstBoxNotice"));
     }
 
     [Theory]
