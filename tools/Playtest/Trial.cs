@@ -17,6 +17,13 @@ public sealed class Trial : IDisposable
     /// <summary>The game as a player gets it.</summary>
     public LaunchOptions Options => GameLaunch.Options with { DataFolder = _save.FullName, OnLog = Hear };
 
+    /// <summary>The game on a save that no earlier launch of this trial has touched.</summary>
+    public LaunchOptions Afresh() =>
+        Options with
+        {
+            DataFolder = _save.CreateSubdirectory(Path.GetRandomFileName()).FullName,
+        };
+
     /// <summary>The game with the samplers, opening the given scene.</summary>
     public LaunchOptions WithSamplers(string scene) =>
         Options with

@@ -1,11 +1,9 @@
 using System.CommandLine;
-using Overreach.Desktop.Display;
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Hosting;
+using Overreach.Playtest.Gallery;
 
 namespace Overreach.Playtest.Verbs;
 
-/// <summary>Photographs scenes through the real renderer.</summary>
+/// <summary>Photographs the samplers, every screen in both languages and every stage, through the real renderer.</summary>
 static class GalleryVerb
 {
     public static Command Command()
@@ -22,7 +20,7 @@ static class GalleryVerb
             Description = "How long each scene runs first.",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("gallery", "Saves a picture of every sampler scene.")
+        var command = new Command("gallery", "Saves a picture of every screen, stage and sampler.")
         {
             folder,
             scenes,
@@ -32,7 +30,7 @@ static class GalleryVerb
         command.SetAction(given =>
             Run(
                 given.GetRequiredValue(folder),
-                given.GetValue(scenes) is { Length: > 0 } named ? named : Samplers(),
+                given.GetValue(scenes) ?? [],
                 given.GetValue(height),
                 given.GetValue(seconds)
             )
@@ -51,16 +49,16 @@ static class GalleryVerb
     static int Run(string folder, string[] scenes, int height, float seconds)
     {
         using var trial = new Trial();
-        using var camera = new FrameCamera(height);
-        foreach (string scene in scenes)
+        using var album = new Album(folder, height);
+        foreach (string scene in scenes.Length > 0 ? scenes : Samplers())
         {
             using var host = new HeadlessHost(trial.WithSamplers(scene));
             host.Step();
             host.Run(seconds);
-            string picture = Path.Combine(folder, $"{scene}.png");
-            camera.Save(picture);
-            Trial.Progress(picture);
+            album.Take(scene);
         }
-        return trial.Finish(new() { ["pictures"] = scenes.Length });
+        foreach (var language in scenes.Length > 0 ? [] : Languages.Available)
+            new Tour(album, language).Run(trial);
+        return trial.Finish(new() { ["pictures"] = album.Count });
     }
 }

@@ -1,0 +1,132 @@
+using Overreach.Playtest.Bots;
+
+namespace Overreach.Playtest.Gallery;
+
+/// <summary>Follows bots through the game in one language, and photographs each screen the first time it shows.</summary>
+sealed class Tour(Album album, Language language)
+{
+    /// <summary>Long enough for a screen to have finished coming in.</summary>
+    const float SettlingSeconds = 0.8f;
+    const int FramesBetweenLooks = 4;
+    const int MidFightLevel = 5;
+    const int MidFightEnemies = 8;
+
+    public void Run(Trial trial)
+    {
+        for (int stage = 0; stage < StageSetUp.StageCount; stage++)
+            Play(trial, new(stage), $"Stage_{stage}");
+        Play(trial, new(Stage: 2, Players: 2), "TwoPlayers");
+        Die(trial);
+        Menus(trial);
+    }
+
+    HeadlessHost Launch(Trial trial, StageSetUp setUp)
+    {
+        var host = setUp.Launch(trial.Afresh());
+        Languages.Selected = language;
+        return host;
+    }
+
+    void Play(Trial trial, StageSetUp setUp, string name)
+    {
+        using var host = Launch(trial, setUp);
+        string suffix = setUp.Players > 1 ? "_LM" : "";
+        var run = new StageRun(host, BotDevice.Keyboard, setUp.Players)
+        {
+            Onlooker = () =>
+            {
+                if (Time.FrameCount % FramesBetweenLooks != 0)
+                    return;
+                if (IsMidFight(setUp.Players))
+                    album.Take(Named(name));
+                if (VictoryChest.Instance is { IsOpened: true })
+                    album.Take(Named($"{name}_Won"));
+                if (Sights().FirstOrDefault(sight => !album.Has(Named(sight + suffix))) is { } news)
+                    Take(host, news + suffix);
+            },
+        };
+        run.Play();
+        run.PlayOnToNextLevel();
+    }
+
+    void Die(Trial trial)
+    {
+        using var host = Launch(trial, new(Stage: 1));
+        var run = new StageRun(host, BotDevice.Keyboard);
+        run.PlayUntil(() => IsMidFight(1), StageRun.TimeLimit);
+        Press(host, Key.Escape, "PauseMenu");
+        Press(host, Key.Escape, null);
+        GameManager.GameState!.Players[0].SendMessage(nameof(BaseHealth.Kill));
+        host.RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 10);
+        Take(host, "DeathMenu");
+    }
+
+    void Menus(Trial trial)
+    {
+        using var host = Launch(trial, new(Stage: 3));
+        host.RunUntil(() => GameManager.Instance != null, 1);
+        SaveStore.SetInt(SavedKeys.LocalMultiplayer, 1);
+        SceneDirector.Load("MainMenu");
+        Take(host, "TwoPlayerNotice");
+        Press(host, Key.Space, "MainMenu");
+        Press(host, Key.Space, "CharacterSelection");
+        for (int presses = 0; presses < 4 && SceneObject.FindAll<StageInfoController>().Count == 0; presses++)
+            Press(host, Key.Space, null);
+        Take(host, "StageSelection");
+        Press(host, Key.Space, "StageTransition");
+    }
+
+    static bool IsMidFight(int players) =>
+        GameManager.Instance is { IsInterrupted: false, LevelEnd: false }
+        && GameManager.GameState!.GetPlayerLevel(GameState.AnyPlayer) >= MidFightLevel / players
+        && SceneObject
+            .FindWithTag(Tags.Enemies)!
+            .Transform.Children.ToArray()
+            .Count(enemy => Sight.IsOnScreen(enemy.Position)) >= MidFightEnemies;
+
+    /// <summary>A name for everything on show that is worth a picture.</summary>
+    static IEnumerable<string> Sights()
+    {
+        foreach (var screen in Sight.Showing<PlayerScreen>())
+        {
+            var page = screen
+                .Transform.Find("Bg/Tutorial")
+                ?.Children.ToArray()
+                .FirstOrDefault(each => each.SceneObject.ActiveSelf);
+            yield return $"{screen.GetType().Name}{page?.SiblingIndex}";
+        }
+        foreach (var overlay in SceneDirector.Loaded.Skip(1))
+            yield return overlay.Name;
+        if (GameManager.GameState is { PlayerCount: 0 } && Time.Now > 4)
+            yield return "Intro";
+        if (VictoryChest.Instance is { firstChest: true, TutorialID: >= 0 } first)
+            yield return $"ChestTutorial{first.TutorialID}";
+        if (VictoryChest.Instance is { rewardIntroUI.ActiveInHierarchy: true })
+            yield return $"Reward_{SceneDirector.Active.Name}";
+        if (EnemyManager.Instance is { EnemyGraspNotify.ActiveInHierarchy: true })
+            yield return "GraspNotice";
+        if (GameUI.IsInNotifyComboTutorial)
+            yield return "ComboTutorial";
+        if (AIBoss.InConversation)
+            yield return $"Talk_{SceneDirector.Active.Name}";
+        if (Skill.activeSkill != null)
+            yield return $"Skill_{Skill.activeSkill.SceneObject.Name}";
+        if (StageInfoController.IsStageChosen)
+            yield return "Guides";
+    }
+
+    void Press(HeadlessHost host, Key key, string? picture)
+    {
+        host.Devices.Tap(key);
+        Take(host, picture);
+    }
+
+    void Take(HeadlessHost host, string? picture)
+    {
+        host.Run(SettlingSeconds);
+        if (picture is not null)
+            album.Take(Named(picture));
+    }
+
+    string Named(string picture) => $"{language}/{picture}";
+}
