@@ -9,7 +9,7 @@ public class ComboTests : MenuTest
         type: EnemySO
         health: 1
         enemyHitEvent: ScriptableObjects/Events/EnemyHit
-        onPlayerDie: ScriptableObjects/Events/EnemyDie
+        onDeathEvent: ScriptableObjects/Events/EnemyDie
         prefab: Fixtures/TargetBody
         """;
 
