@@ -60,6 +60,21 @@ public class LockedChestTests : LootTest
         Assert.Null(Factory("Key").SpawnPickup(Vector2.Zero));
     }
 
+    [Fact]
+    public void AStashLeftInTheAirComesDownGivesBackItsLootAndGoes()
+    {
+        LaunchArena();
+        Host.Run(1);
+        var stash = Asset<SceneObject>("Prefabs/Props/Persistant/stash_1").Copy(new Vector2(6, 7), 0);
+        var loot = Enumerable.Range(0, 3).Select(_ => Factory("Coin").SpawnPickup(new Vector2(6, 7))!);
+        stash.Get<ChestInteractibleController>()!.SetLootQueue(new(loot));
+        Host.Run(2);
+
+        WalkTo(6);
+
+        RunUntil(() => Holdings.Gold == 6 && stash.IsDestroyed);
+    }
+
     (KeyCollectible Key, ChestInteractibleController Chest) DropKey(string table, string[]? characters = null)
     {
         LaunchArena(

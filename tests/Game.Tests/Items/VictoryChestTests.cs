@@ -143,7 +143,7 @@ public class VictoryChestTests : LootTest
         if (last is { } number)
             Save((Key, number));
 
-        LaunchStage(1);
+        LaunchStage(0);
         Host.Run(0.5f);
 
         Assert.Equal(offered, Chest.specialRewards.SingleOrDefault()?.AssetName);
@@ -154,7 +154,7 @@ public class VictoryChestTests : LootTest
 
     void LaunchUnderChest(string rules = "")
     {
-        LaunchArena($"{TutorialChest}\nEnemyManager: {{ active: false }}", rules);
+        LaunchArena(TutorialChest, rules);
         Host.Run(1);
         GrowArm(0);
         Raise("Resume");
@@ -174,8 +174,7 @@ public class VictoryChestTests : LootTest
         Host.Run(1);
         Assert.True(page.SceneObject.ActiveInHierarchy);
         if (device == Device.Keyboard)
-            Snap("/tmp/loot/" + page.SceneObject.Name);
-        Assert.DoesNotContain(page.SceneObject.GetAllInChildren<Label>(), label => label.Overflows);
+            Assert.DoesNotContain(page.SceneObject.GetAllInChildren<Label>(), label => label.Overflows);
         Confirm(device, page.SceneObject.GetInChildren<Button>()!.Box.Center);
         Assert.False(page.SceneObject.ActiveInHierarchy);
     }

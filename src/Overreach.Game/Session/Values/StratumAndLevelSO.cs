@@ -25,6 +25,8 @@ public sealed class StratumAndLevelSO : DataAsset, IContentCheck
         return _weightClrs[weightPower > weightGold && weightPower > weightFame ? Power : Gold];
     }
 
+    public int StratumColours => _stratumClrs.Length;
+
     public Color GetStratumClr(int stratum) => _stratumClrs[stratum];
 
     public Color GetLevelClr(int level) => _levelClrs[level];

@@ -1,0 +1,69 @@
+using Overreach.Engine.Storage;
+using Overreach.Game.Body.Equipment;
+using Overreach.Game.Items.Bags;
+using Overreach.Game.Items.Inventory;
+using Overreach.Game.Session.Definitions;
+using static Overreach.Game.Items.Inventory.PlayerInventory.EPlayerInventoryCategory;
+
+namespace Overreach.Game.Tests.Items;
+
+public class InventoryTests : LootTest
+{
+    static string[] Owned(PlayerInventory.EPlayerInventoryCategory category) =>
+        [.. Inventory.GetItems(category).Select(item => item.AssetName)];
+
+    [Fact]
+    public void WhatWasWornIsStillOwnedAfterTheGameIsClosed()
+    {
+        LaunchArena();
+        Host.Step();
+        Collector.CollectWeapon(Weapon("Default"), (int)CharmPart.ArmRight, false);
+        foreach (string glove in (string[])["Claw", "Boxer", "Claw"])
+            Collector.CollectWeapon(Weapon(glove), (int)CharmPart.ArmLeft, false);
+        Collector.CollectBone(PlainBone, (int)CharmPart.ArmLeft, 0, false);
+        Collector.CollectHelmet(Asset<HelmetSO>($"{Assets}/Helmets/Helmet_1_2"), false);
+
+        LaunchArena();
+        Host.Step();
+
+        Assert.Equal("Claw,Boxer", SaveStore.GetString("EPIC_GLOVES"));
+        Assert.Equal("Helmet_1_2,,,,Claw,,,,,,", SaveStore.GetString("Equipped"));
+        Assert.False(SaveStore.HasString("EPIC_BOOTS"));
+        Assert.Equal(["Claw", "Boxer"], Owned(EPIC_GLOVES));
+        Assert.Equal(["Plain"], Owned(EPIC_BONE));
+        Assert.Equal("Helmet_1_2", Inventory.HelmetEquiped?.AssetName);
+    }
+
+    [Fact]
+    public void WhatIsOutOfItsBagIsNotForgottenButUnknownNamesAre()
+    {
+        SaveStore.SetString("EPIC_WEAPON", "RayGun,,Blunderbuss,Sword");
+        SaveStore.SetString("EPIC_SKILL", "Beam");
+        LaunchThroughStartUp("Stage_1");
+        GunSpawnedController.Guns.Clear();
+        GunSpawnedController.Melees.Clear();
+        SkillSpawnedController.Skills.Clear();
+        AwaitPlayers();
+        Host.Step();
+
+        Launch();
+
+        Assert.Equal("RayGun,Sword", SaveStore.GetString("EPIC_WEAPON"));
+        Assert.Equal("Beam", SaveStore.GetString("EPIC_SKILL"));
+    }
+
+    [Fact]
+    public void TwoPlayersNeitherReadNorWriteTheSave()
+    {
+        SaveStore.SetString("EPIC_GLOVES", "Boxer");
+        LaunchArena(characters: TwoPlayers);
+        Host.Step();
+        Collector.CollectWeapon(Weapon("Claw"), (int)CharmPart.ArmLeft, false);
+
+        Assert.Equal(["Claw"], Owned(EPIC_GLOVES));
+        Assert.Empty(Level.GetPlayerInventory(1)!.GetItems(EPIC_GLOVES));
+        Launch();
+        Assert.Equal("Boxer", SaveStore.GetString("EPIC_GLOVES"));
+        Assert.False(SaveStore.HasString("Equipped"));
+    }
+}
