@@ -6,6 +6,7 @@ using Overreach.Game.Combat.Weapons;
 using Overreach.Game.Items.Earnings;
 using Overreach.Game.Items.Factories;
 using Overreach.Game.Items.Pickups;
+using Overreach.Game.Session.Definitions;
 using Overreach.Game.Session.Events;
 using Overreach.Game.Session.Level;
 using Overreach.Game.Session.Values;
@@ -92,6 +93,19 @@ public class HudTests : MenuTest
     }
 
     [Fact]
+    public void TheShieldIsMeasuredAgainstWhatIsWorn()
+    {
+        LaunchArena();
+        Host.Step(2);
+        var helmet = Asset<HelmetSO>("ScriptableObjects/Helmets/Helmet_0_0");
+        Player.Get<PlayerCollect>()!.CollectHelmet(helmet, false);
+        Host.Step(2);
+
+        Assert.Equal($"100 / 100 - ({helmet.shield} / {helmet.shield})", TextOf("Status/Health"));
+        Assert.Equal(1, Shown("Health/Shield").Get<Image>()!.Fill);
+    }
+
+    [Fact]
     public void TheWeaponRowHasOneSlotForEachLimbThatWearsOne()
     {
         LaunchArena(characters: [Rattle, Marigold]);
@@ -175,24 +189,31 @@ public class HudTests : MenuTest
     }
 
     [Fact]
-    public void TheOnScreenButtonPressesItsControlOncePerTap()
+    public void ThumbControlsAreHiddenOnADesktopAndElsewhereWorkLikeRealOnes()
     {
         LaunchArena(
             """
-            Touch:
-              components: { Canvas: { sortingOrder: 300 } }
+            Thumbs:
+              base: Prefabs/UI/Hud/TouchControls
+              components: { MobileUIVisibilityController: removed, Canvas: { sortingOrder: 300 } }
               children:
-                Pause:
-                  components:
-                    Box: { anchor: BottomLeft, size: [80, 80] }
-                    Image: {}
-                    InputActionTouchButton: { action: { document: Input/PlayerInputs_P1, path: Gameplay/Pause } }
+                Confirm: { components: { InputActionTouchButton: { action: { path: Gameplay/Pause } } } }
             """
         );
-        Host.Step(2);
+        Host.Run(0.5f);
+        Assert.False(IsShown("TouchControls"));
+
+        float from = X;
+        Host.Devices.Touch(PointerPhase.Down, new(80, 220));
+        Host.Devices.Touch(PointerPhase.Moved, new(160, 220));
+        RunUntil(() => X > from + 1, 2);
+        Assert.Equal(new(80, 220), OnScreen(Shown("Stick")));
+        Host.Devices.Touch(PointerPhase.Up, new(160, 220));
+
+        // Each tap is one press, and the control is let go after it.
         foreach (int timeScale in (int[])[0, 1, 0])
         {
-            Click(Shown("Touch/Pause"));
+            Click(Shown("Thumbs/Confirm"));
             Assert.Equal(timeScale, Time.Scale);
         }
     }

@@ -89,6 +89,27 @@ public class OverlayTests : MenuTest
         AssertNothingIsClipped();
     }
 
+    [Fact]
+    public void AStageListInsideALevelTakesThePlayersInputAndLeadsBack()
+    {
+        LaunchArena(
+            """
+            InLevelStages:
+              active: false
+              components: { Canvas: {}, StageListController: { inGame: true, backToMainButton: ./Back } }
+              children:
+                Back: { base: Prefabs/UI/Menu/Parts/ToMainMenu }
+            """
+        );
+        SceneDirector.AllObjects().Single(root => root.Name == "InLevelStages").SetActive(true);
+        Tap(Key.D, Key.S, Key.W);
+        Assert.Equal(AllShown("StageInfo")[1], Assert.Single(AllShown("StageInfo"), HasFocus));
+        Assert.False(Player.Get<PlayerInput>()!.IsPlayActive);
+
+        Tap(Key.S, Key.Space);
+        RunUntil(() => IsShown("Play"), 1);
+    }
+
     SceneObject Kill(int playerId)
     {
         Host.Step(2);

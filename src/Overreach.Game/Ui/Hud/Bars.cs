@@ -56,7 +56,10 @@ public sealed class HpImageFillSetter : HudBar
         if (_playerHealth == null || _playerStatsController?.CharacterStatistics is not { } stats)
             return;
         float maxHp = stats.GetStats(CharacterStatisticEnum.MaxHp);
-        float maxShield = stats.GetStats(CharacterStatisticEnum.Shield);
+
+        // Helmet and armour fill the shield without raising the statistic, which alone would read "45 / 0".
+        float wornShield = (_playerHealth.Helmet?.shield ?? 0) + (_playerHealth.Cloth?.shield ?? 0);
+        float maxShield = Math.Max(stats.GetStats(CharacterStatisticEnum.Shield), wornShield);
         float health = Math.Max(0, _playerHealth.Health);
         float shield = _playerHealth.Shield;
         Fill(health, maxHp);
