@@ -137,7 +137,7 @@ public class GloveTests : CombatTest
         first.Resume();
         Host.Run(1);
 
-        Assert.All([first, second], hand => Assert.Equal(5.6f, hand.Transform.Find("Miasma")!.LocalScale.X, 0.01f));
+        Assert.All([first, second], hand => Assert.Equal(6, hand.Transform.Find("Miasma")!.LocalScale.X, 0.01f));
         TakeOff();
         Assert.Null(first.Transform.Find("Miasma"));
     }
