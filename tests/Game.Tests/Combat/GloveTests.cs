@@ -1,6 +1,7 @@
 using System.Numerics;
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Input;
 using Overreach.Game.Body.Equipment;
 using Overreach.Game.Combat.Weapons;
 using Overreach.Game.Session.Stats;
@@ -79,14 +80,33 @@ public class GloveTests : CombatTest
     }
 
     [Fact]
-    public void ABootStrikesNothingFromTheGround()
+    public void ADeadBossTakesItsPlanetsWithIt()
     {
         LaunchRange();
-        Wear("Iron", CharmPart.FeetRight);
-        Wear("Iron", CharmPart.FeetLeft);
-        PlaceTarget(0.5f, 0.5f);
+        var boss = PlaceBoss(9);
+        Wear("ScriptableObjects/Weapons/Hostile/Orrery", CharmPart.ArmLeft, boss.SceneObject);
+        RunUntil(() => Shots.Count > 0);
 
+        Strike(boss, 400);
+        RunUntil(() => Shots.Count == 0, 3.5f);
+    }
+
+    [Theory]
+    [InlineData("Leather")]
+    [InlineData("Iron")]
+    [InlineData("Winged")]
+    [InlineData("Spring")]
+    public void ABootSetsThePaceAndStrikesNothingFromTheGround(string name)
+    {
+        LaunchRange();
+        var boot = Wear(name, CharmPart.FeetRight).weapon!;
+        Wear(name, CharmPart.FeetLeft);
+        PlaceTarget(3, 0.5f);
+        Host.Run(0.5f);
+
+        Host.Devices.Press(Key.D);
         Host.Run(1);
+        Assert.Equal(boot.EffectiveSpeed, Player.Transform.Position.X, 0.8f);
         Assert.Empty(Hits);
     }
 

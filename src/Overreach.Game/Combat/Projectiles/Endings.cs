@@ -44,7 +44,9 @@ public sealed class LeaveWithHolderBehaviour() : ProgressBehaviour(ProjectileSta
 {
     public override void HandleBehaviour(OnAllBehaviourOrchestrator orchestrator, float seconds)
     {
-        if (orchestrator.parent == null || !orchestrator.parent.ActiveInHierarchy)
+        var (holder, owner) = (orchestrator.parent, orchestrator.PlayerOwner);
+        // A dead body's gloves are thrown clear of it.
+        if (holder == null || !holder.ActiveInHierarchy || (owner != null && Sides.RootOf(holder) != owner))
             orchestrator.currentState = ProjectileState.Destroy;
     }
 }
