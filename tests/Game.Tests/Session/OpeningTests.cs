@@ -6,6 +6,9 @@ using Overreach.Engine.Input;
 using Overreach.Engine.Localization;
 using Overreach.Engine.Physics;
 using Overreach.Engine.Widgets;
+using Overreach.Game.Body.Equipment;
+using Overreach.Game.Combat.Weapons;
+using Overreach.Game.Items.Earnings;
 using Overreach.Game.Session;
 using Overreach.Game.Session.Events;
 using Overreach.Game.Session.Flow;
@@ -123,6 +126,7 @@ public class OpeningTests : GameTest
     public void TwentyRetriesLeaveNothingBehind()
     {
         LaunchStage(1);
+        var firstBody = WearAGlove();
         var afterFirst = DieAndRetry();
         Assert.Equal(["DeathMenu", "LoadingScene", "Stage_1"], ScenesSoFar.TakeLast(3));
 
@@ -130,6 +134,16 @@ public class OpeningTests : GameTest
             DieAndRetry();
 
         Assert.Equal(afterFirst, DieAndRetry());
+        GC.Collect();
+        Assert.False(firstBody.IsAlive);
+    }
+
+    WeakReference WearAGlove()
+    {
+        Host.Step(2);
+        var glove = Asset<WeaponSO>("ScriptableObjects/Weapons/P0/Boxer");
+        Player.Get<PlayerCollect>()!.CollectWeapon(glove, (int)CharmPart.ArmLeft, false);
+        return new(Player);
     }
 
     (int Objects, int Listeners, int Bodies) DieAndRetry()

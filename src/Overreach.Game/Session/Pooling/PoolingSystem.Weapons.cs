@@ -81,6 +81,9 @@ public sealed partial class PoolingSystem
         foreach (var clone in weaponsInUse)
             PutBack(clone);
         weaponsInUse.Clear();
+        // A clone waits long for its next turn, and through its last holder it would keep that whole level in memory.
+        foreach (var clone in pooledGloveSOs.Values.Concat(pooledBootSOs.Values).SelectMany(free => free))
+            (clone.Parent, clone.Weapon) = (null, null);
     }
 
     static WeaponSO? Draw(List<KeyValuePair<WeaponSO, List<WeaponSO>>> kinds)
