@@ -118,6 +118,7 @@ public class HudTests : MenuTest
 
         var icon = Assert.Single(AllShown("Icon"), shown => shown.GetInParent<UIWeaponInventoryController>() != null);
         Assert.Equal(Asset<WeaponSO>("ScriptableObjects/Weapons/P0/Crossbow").icon, icon.Get<Image>()!.OverrideSprite);
+        RunUntil(() => icon.Transform.Parent!.SceneObject.Get<Image>()!.Fill is > 0.3f and < 0.7f, 3);
 
         static void Wear(string? glove, CharmPart limb) =>
             Player

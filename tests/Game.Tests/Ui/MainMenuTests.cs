@@ -154,6 +154,57 @@ public class MainMenuTests : MenuTest
         AssertNothingIsClipped();
     }
 
+    [Theory, InlineData(1, false), InlineData(2, true), InlineData(3, true)]
+    public void WhateverIsPressedAFocusShows(int seed, bool twoPlayers)
+    {
+        Key[] keys =
+        [
+            Key.W,
+            Key.A,
+            Key.S,
+            Key.D,
+            Key.Space,
+            Key.Escape,
+            Key.UpArrow,
+            Key.LeftArrow,
+            Key.DownArrow,
+            Key.RightArrow,
+            Key.Enter,
+            Key.Backspace,
+        ];
+        Random random = new(seed);
+        Open(Hardware.Keyboard, twoPlayers ? [(SavedKeys.LocalMultiplayer, 1)] : []);
+        for (int press = 0; press < 1500; press++)
+        {
+            if (random.Next(4) == 0)
+                Host.Devices.Click(new(random.Next(1280), random.Next(720)));
+            else
+                Host.Devices.Tap(keys[random.Next(keys.Length)]);
+            Host.Step(2);
+            if (StageInfoController.IsStageChosen)
+                Open(Hardware.Keyboard);
+            Assert.True(IsShown("Focus"), $"No focus after {press} presses");
+        }
+    }
+
+    [Fact]
+    public void TwoPadsPickACharacterEach()
+    {
+        Open(Hardware.Pad, (SavedKeys.LocalMultiplayer, 0), (SavedKeys.Intro(0), 1));
+        var second = Host.Devices.PlugPad();
+        Choose("Play");
+        second.Push(PadStick.Left, Vector2.UnitX);
+        for (int press = 0; press < 3; press++)
+        {
+            Host.Step(3);
+            second.Tap(PadButton.ButtonSouth);
+        }
+        Host.Run(5);
+        AwaitPlayers();
+
+        Assert.Equal(["Rattle", "Marigold"], State.Players.Select(body => body.Name.Split(' ')[0]));
+    }
+
     void Open(Hardware hardware, params (string Key, int Value)[] save)
     {
         Save(save);

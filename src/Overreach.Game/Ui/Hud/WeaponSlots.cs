@@ -1,3 +1,5 @@
+using Overreach.Game.Ui.Worn;
+
 namespace Overreach.Game.Ui.Hud;
 
 /// <summary>Fills its image as a weapon gets ready.</summary>
@@ -43,9 +45,17 @@ public sealed class UIWeaponInventoryController : Component
     /// <summary>Takes the equip event as it comes, for the player whose HUD this is part of.</summary>
     public void OnEquipWeapon(PlayerCollect wearer, WeaponSO? weapon, int partId)
     {
-        if (PlayerBodies.BelongsTo(wearer.SceneObject, GetInParent<GameUI>()?.PlayerId ?? 0))
-            AddWeapon(weapon, partId);
+        int playerId = GetInParent<GameUI>()?.PlayerId ?? 0;
+        if (PlayerBodies.BelongsTo(wearer.SceneObject, playerId))
+            StartRoutine(ShowWhatIsWorn(playerId, partId));
     }
 
     protected override void OnCreated() => _inventorySlotPrefab = Resources.Load<SceneObject>("Prefabs/UI/WeaponSlot");
+
+    // A limb may wield its own copy of the announced weapon, and it is the copy that cools down.
+    IEnumerator<Wait> ShowWhatIsWorn(int playerId, int partId)
+    {
+        yield return Wait.Frame;
+        AddWeapon(WornWeapons.Of(playerId).FirstOrDefault(holder => holder.partId == partId)?.weapon, partId);
+    }
 }

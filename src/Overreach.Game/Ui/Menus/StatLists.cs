@@ -37,7 +37,7 @@ public sealed class StatListController : TranslatedComponent
 public sealed class StatInfoController : Component
 {
     public void Init(string name, float value, string valueAppendix) =>
-        SceneObject.Child<Label>("Text")?.Text = $"{name} : {value}{valueAppendix}";
+        SceneObject.Child<Label>("Text")?.Text = $"{name} : {value:0.##}{valueAppendix}";
 }
 
 /// <summary>The pause menu's list of the first player's statistics as they are now.</summary>
