@@ -42,7 +42,7 @@ public abstract partial class WeaponSO
         foreach (var (label, stat, _) in StatLines(itemStrings))
         {
             if (!excludeZeroValue || Stat(stat) != 0)
-                builder.Append($"{label}<color=red> {Stat(stat)}</color>\n");
+                builder.Append($"{label}<color=red> {Stat(stat):0.##}</color>\n");
         }
         return builder.ToString();
     }
@@ -67,7 +67,7 @@ public abstract partial class WeaponSO
             if (excludeZeroValue && own == 0 && theirs == 0)
                 continue;
             string sign = own >= theirs ? "<color=green> +" : "<color=yellow> -";
-            builder.Append($"{label}<color=red> {own}</color> {sign} {MathF.Abs(own - theirs)}</color>\n");
+            builder.Append($"{label}<color=red> {own:0.##}</color> {sign} {MathF.Abs(own - theirs):0.##}</color>\n");
         }
         return builder.ToString();
     }

@@ -31,6 +31,8 @@ public sealed partial class CollectibleItemInfoController
     {
         this.ShowFace(Item);
         this.Write(CardParts.Description, description);
+        // Statistics stay one to a line and shrink to fit; only prose wraps.
+        this.Child<Label>(CardParts.Description)?.Wrap = Item is ValueDefinition;
         this.WriteBadge(CardParts.Stratum, stratum);
         this.WriteBadge(CardParts.Level, level);
     }

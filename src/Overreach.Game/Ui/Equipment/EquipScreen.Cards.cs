@@ -19,22 +19,27 @@ public sealed partial class EquipScreen
         if (!show || ItemInfo == null || item == null)
             return;
 
-        var worn = item.obj as DataAsset;
+        // The limb may wear a copy of the slot's definition, and only that copy carries its bones' bonuses.
+        var holder = HolderAt(item.slot);
+        var worn = holder?.weapon ?? item.obj as DataAsset;
         ItemInfo.Init(worn, null, playerCollect, null);
         if (item.slot is not { } slot)
             return;
         int side = CardPlacement.Beside(slot, ItemInfo);
-        if (LootItemInfo == null || lootUI?.Item is not { } picked || !AreComparable(picked, worn))
+        if (LootItemInfo == null || lootUI?.Item is not { } picked || !AreComparable(picked, item.obj))
             return;
 
-        if (picked is WeaponSO weapon)
-            Preview(weapon, slot);
+        if (picked is WeaponSO weapon && holder != null)
+        {
+            holder.SetWeaponSO(weapon);
+            _preview = (holder, weapon);
+        }
         LootItemInfo.InitCompare(picked, worn, null, playerCollect);
         LootItemInfo.SceneObject.SetActive(true);
         CardPlacement.Adjoin(ItemInfo, LootItemInfo, side);
     }
 
-    static bool AreComparable(DataAsset picked, DataAsset? worn) =>
+    static bool AreComparable(DataAsset picked, Entity? worn) =>
         (picked, worn) switch
         {
             (WeaponSO a, WeaponSO b) => a != b && a.charmType == b.charmType,
@@ -42,15 +47,10 @@ public sealed partial class EquipScreen
             _ => false,
         };
 
-    void Preview(WeaponSO weapon, Slot slot)
-    {
-        int limb = CharmPartOf(slot);
-        var holder = player?.Get<WeaponInventoryManager>()?.Inventory.FirstOrDefault(held => held.partId == limb);
-        if (limb == None || holder == null)
-            return;
-        holder.SetWeaponSO(weapon);
-        _preview = (holder, weapon);
-    }
+    WeaponController? HolderAt(Slot? slot) =>
+        slot != null && IsWeaponSlot(slot)
+            ? player?.Get<WeaponInventoryManager>()?.Inventory.Find(held => held.partId == CharmPartOf(slot))
+            : null;
 
     void UndoPreview()
     {

@@ -20,11 +20,8 @@ public sealed partial class EquipScreen
 
     public void FocusBestSlot()
     {
-        if (_weapon?.charmType == CharmType.Gloves)
-            FocusTip(IsArmPrescribed ? PrescribedArm() : FirstBareLimb(RightShoulder, LeftShoulder) ?? RightArm);
-        else if (_weapon?.charmType == CharmType.Boots)
-            FocusTip(FirstBareLimb(RightFoot, LeftFoot) ?? RightFoot);
-        else if (_bone != null)
+        FocusBestWeaponSlot();
+        if (_bone != null)
             FocusBestBoneSlot(_bone);
     }
 
@@ -43,6 +40,19 @@ public sealed partial class EquipScreen
         if (_bone != null && _focusBoneId > GetPartMinAvailableBoneId(_focusPartId))
             Focus(_focusPartId, _focusBoneId - 1);
     }
+
+    void FocusBestWeaponSlot()
+    {
+        if (_weapon?.charmType == CharmType.Gloves)
+            FocusBestGloveSlot();
+        else if (_weapon?.charmType == CharmType.Boots)
+            FocusBestBootSlot();
+    }
+
+    void FocusBestGloveSlot() =>
+        FocusTip(IsArmPrescribed ? PrescribedArm() : FirstBareLimb(RightShoulder, LeftShoulder) ?? RightArm);
+
+    void FocusBestBootSlot() => FocusTip(FirstBareLimb(RightFoot, LeftFoot) ?? RightFoot);
 
     int PrescribedArm() =>
         GameManager.GameState?.GetPlayerID(player?.SceneObject) switch

@@ -4,6 +4,7 @@ namespace Overreach.Game.Ui.Equipment;
 public sealed partial class EquipmentUI : PlayerScreen
 {
     const string CloseButton = "Close";
+    const string CloseHint = "Bg/Hints/Close";
 
     /// <summary>0 to 3 for players, -100 and -101 for the children.</summary>
     public int PlayerID;
@@ -131,7 +132,11 @@ public sealed partial class EquipmentUI : PlayerScreen
         ShowClose(!AwaitsFirstWeapon && !(teaching && equipScreen.AnySlotTakes(item)));
     }
 
-    void ShowClose(bool show) => Transform.SetChildActive(CloseButton, show);
+    void ShowClose(bool show)
+    {
+        Transform.SetChildActive(CloseButton, show);
+        Transform.SetChildActive(CloseHint, show);
+    }
 
     /// <summary>Acts, and tells the body's AI that a person is at the controls.</summary>
     void Interact(Action act)

@@ -28,6 +28,19 @@ public abstract class ScreenTest : MenuTest
     /// <summary>The bone slot next to an arm's glove, which is the first to open.</summary>
     protected const int Wrist = Loadout.BonesPerArm - 1;
 
+    /// <summary>A weapon for each limb, in their order.</summary>
+    protected static readonly string[] Outfit =
+    [
+        "Ember",
+        "Boxer",
+        "Prism",
+        "Orrery",
+        "Boomerang",
+        "Plague",
+        "Iron",
+        "Winged",
+    ];
+
     protected static PlayerCollect Collector => Player.Get<PlayerCollect>()!;
     protected static Loadout Worn => Collector.playerParts!;
     protected static BoneSO PlainBone => Asset<BoneSO>("ScriptableObjects/Bones/Plain");
