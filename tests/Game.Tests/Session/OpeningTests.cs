@@ -123,6 +123,26 @@ public class OpeningTests : GameTest
     }
 
     [Fact]
+    public void AnOverlayLeavesTheLevelRunningAndTellsItsOpenerWhenItCloses()
+    {
+        LaunchArena(
+            """
+            Opener:
+              components:
+                SceneLoader: { sceneName: Note, loadSceneMode: Additive, autoLoad: true, onUnloadScene: { on: ., call: SetActive, with: false } }
+            """,
+            files: ("Scenes/Note", "type: Scene\nchildren: { Closer: { components: { SceneUnload: {} } } }")
+        );
+        Assert.NotNull(SceneObject.Find("Opener"));
+
+        SceneObject.Find("Closer")!.Get<SceneUnload>()!.UnloadScene();
+        Host.Step();
+
+        Assert.Null(SceneObject.Find("Opener"));
+        Assert.Equal((1, false), (SceneDirector.Loaded.Count, Level.LevelEnd));
+    }
+
+    [Fact]
     public void TwentyRetriesLeaveNothingBehind()
     {
         LaunchStage(1);

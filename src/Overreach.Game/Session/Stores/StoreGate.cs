@@ -4,7 +4,7 @@ namespace Overreach.Game.Session.Stores;
 public abstract class StoreGate : Component
 {
     /// <summary>The build index of the scene behind every gate.</summary>
-    public const int StartUpScene = 1;
+    const int StartUpScene = 1;
 
     public SceneObject? canvas;
     public SceneObject? panelWaiting;
@@ -38,14 +38,14 @@ public abstract class StoreGate : Component
     }
 }
 
-/// <summary>The first thing a launch meets: it opens this build's gate or, with none, the game itself.</summary>
+/// <summary>The first thing a launch meets. In a store's build it opens the gate, and switches off the way in beside it.</summary>
 public sealed class StoreGateChooser : Component
 {
     protected override void OnCreated()
     {
-        if (StoreSettings.Current.GateScene is { Length: > 0 } gate)
-            SceneDirector.Load(gate);
-        else
-            SceneDirector.Load(StoreGate.StartUpScene);
+        if (StoreSettings.Current.GateScene is not { Length: > 0 } gate)
+            return;
+        SceneObject.SetActive(false);
+        SceneDirector.Load(gate);
     }
 }
