@@ -1,3 +1,4 @@
+using Overreach.Engine.Effects;
 using Overreach.Engine.Storage;
 using Overreach.Game.Items.Victory;
 using Overreach.Game.Session;
@@ -139,6 +140,20 @@ public class LevelTests : GameTest
         State.SetPlayerLegFull(second, true);
         Assert.Equal((false, true), (State.GetPlayerAllArmsFull(second), State.GetPlayerAllFull(second)));
         Assert.Equal(-1, State.GetPlayerID(Level.SceneObject));
+    }
+
+    [Fact]
+    public void TheCameraFollowsTheHigherPlayerAndTheFirstOnATie()
+    {
+        LaunchArena("Eye: { components: { FollowCamera: {}, CameraFindFollow: {} } }", characters: [Rattle, Rattle]);
+        var (camera, second) = (SceneObject.Find("Eye")!.Get<FollowCamera>()!, State.GetPlayer(1)!.Transform);
+        Level.OnPause();
+
+        Host.Step();
+        Assert.Same(Player.Transform, camera.Follow);
+        second.Position += Vector2.UnitY;
+        Host.Step();
+        Assert.Same(second, camera.Follow);
     }
 
     static void Die(int player) => Asset<GameEventInt>("ScriptableObjects/Events/PlayerDeath").Raise(player);

@@ -64,7 +64,7 @@ public abstract partial class BoneSO
         {
             float more = Stat(bonus) - boneOther.Stat(bonus);
             sb.Append($"{itemStrings.GetBoneStatisticString(bonus)}<color=red> + {Stat(bonus)}%</color>");
-            sb.Append($"{(more >= 0 ? " <color=green> + " : " <color=yellow> - ")}{MathF.Abs(more)}%</color>\n");
+            sb.Append($"{(more >= 0 ? " <color=green> + " : " <color=yellow> - ")}{MathF.Abs(more):0.##}%</color>\n");
         }
         return sb.ToString();
     }
