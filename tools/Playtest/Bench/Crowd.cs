@@ -58,6 +58,9 @@ sealed class Crowd
             Rng.Play.Pick(_launchers).Use(Anywhere(), Rng.Play.Direction, -1);
         for (int i = Missing(Pickups, pickups); i > 0; i--)
             _coins.SpawnPickup(Anywhere());
+        // The kills drop more than the players pick up.
+        for (int extra = pickups - Pickups * _size; extra > 0; extra--)
+            _pickups.GetChild(0).SceneObject.DestroyAPS();
         foreach (var player in _players)
             player.Get<PlayerHealth>()!.Health = player.Get<PlayerHealth>()!.MaxHealth;
     }

@@ -56,7 +56,7 @@ sealed class Tour(Album album, Language language)
         run.PlayUntil(() => IsMidFight(1), StageRun.TimeLimit);
         Press(host, Key.Escape, "PauseMenu");
         Press(host, Key.Escape, null);
-        GameManager.GameState!.Players[0].SendMessage(nameof(BaseHealth.Kill));
+        GameManager.GameState!.Players[0].Get<PlayerHealth>()!.Kill(null);
         host.RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 10);
         Take(host, "DeathMenu");
     }
@@ -96,7 +96,7 @@ sealed class Tour(Album album, Language language)
             yield return $"{screen.GetType().Name}{page?.SiblingIndex}";
         }
         foreach (var overlay in SceneDirector.Loaded.Skip(1))
-            yield return overlay.Name;
+            yield return overlay.Name.Replace("_LM", "");
         if (GameManager.GameState is { PlayerCount: 0 } && Time.Now > 4)
             yield return "Intro";
         if (VictoryChest.Instance is { firstChest: true, TutorialID: >= 0 } first)
