@@ -1,10 +1,13 @@
+using Overreach.Engine.Drawing;
 using Overreach.Engine.Effects.Limbs;
 using Overreach.Engine.Input;
 using Overreach.Game.Body.Equipment;
 using Overreach.Game.Body.Limbs;
 using Overreach.Game.Body.Movement;
 using Overreach.Game.Combat.Weapons;
+using Overreach.Game.Enemies.Troops;
 using Overreach.Game.Items.Earnings;
+using Overreach.Game.Session;
 using Overreach.Game.Session.Definitions;
 using Loadout = Overreach.Game.Body.PlayerParts.Player;
 
@@ -75,6 +78,27 @@ public abstract class BodyTest : GameTest
         LaunchArena(objects, rules, characters: characters ?? [Rattle]);
         Host.Run(0.5f);
     }
+
+    /// <summary>A bat that hangs where it is put, inside the fight zone.</summary>
+    protected EnemyHealth PlaceEnemy(float x, float y, Action<EnemyHealth>? prepare = null)
+    {
+        var kind = Asset<EnemySO>("ScriptableObjects/Enemies/0/0/Left/0/CryptBat");
+        kind.Speed = 0;
+        var enemy = kind.GetEnemy(Vector2.One, out _, gravity: 0, playerTargetPartId: 0, canHoldWeapon: false);
+        enemy.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);
+        enemy.Transform.Position = new(x, y);
+        prepare?.Invoke(enemy.Get<EnemyHealth>()!);
+        Host.Step();
+        return enemy.Get<EnemyHealth>()!;
+    }
+
+    protected void Click(Vector2 world)
+    {
+        Host.Devices.Click(Camera.Main!.WorldToScreen(world));
+        Host.Step(2);
+    }
+
+    protected void PressUp() => Hold(Key.W, 0.05f);
 
     protected void Hold(Key key, float seconds)
     {

@@ -23,6 +23,9 @@ public sealed partial class PlayerArm
     /// <summary>Whether a point bears this leg, or did until it set out for the next.</summary>
     public bool HasFoothold => _foothold != null;
 
+    /// <summary>The height at which the foot stands.</summary>
+    public float SoleHeight => (IsAtStepPoint ? stepPoint!.Transform : WalkTarget ?? Transform).Position.Y;
+
     /// <summary>The target that the leg follows when it has no step point.</summary>
     internal Transform? WalkTarget { get; private set; }
 

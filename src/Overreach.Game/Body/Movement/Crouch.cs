@@ -12,10 +12,19 @@ public sealed class Crouch : Component
     const float SinkRate = 25;
     const float RiseRate = 2.5f;
     const float StandUpRate = 15;
+    const float CatchUpRate = 10;
     const float SmallestMove = 1e-5f;
 
     PlayerMovementController? _movement;
     float _depth;
+    float _behind;
+
+    /// <summary>The body's root has jumped to other ground. Its parts stay where they were, and follow smoothly.</summary>
+    public void Absorb(float rise)
+    {
+        _behind += rise;
+        Lower(rise);
+    }
 
     protected override void OnStart() => _movement = Get<PlayerMovementController>();
 
@@ -34,10 +43,19 @@ public sealed class Crouch : Component
             wanted > _depth ? SinkRate
             : _movement.IsOnFoot ? RiseRate
             : StandUpRate;
-        float sink = (wanted - _depth) * (1 - MathF.Exp(-rate * Time.Delta));
-        if (Math.Abs(sink) < SmallestMove)
+        float sink = (wanted - _depth) * ShareAt(rate);
+        float catchUp = _behind * ShareAt(CatchUpRate);
+        if (Math.Abs(sink) + Math.Abs(catchUp) < SmallestMove)
             return;
         _depth += sink;
+        _behind -= catchUp;
+        Lower(sink - catchUp);
+    }
+
+    static float ShareAt(float rate) => 1 - MathF.Exp(-rate * Time.Delta);
+
+    void Lower(float sink)
+    {
         foreach (var part in Transform.Children)
             part.LocalPosition -= new Vector2(0, sink);
     }
@@ -47,7 +65,12 @@ public sealed class Crouch : Component
         if (leg.stepPoint != null || leg.WalkTarget is not { } foot)
             return 0;
         float reach = leg.GetTotalLength();
-        var hip = leg.Transform.Position - foot.Position + new Vector2(0, _depth);
+        // A foot that is still on lower ground is about to leave it.
+        var sole = foot.Position with
+        {
+            Y = Math.Max(foot.Position.Y, Transform.Position.Y),
+        };
+        var hip = leg.Transform.Position - sole + new Vector2(0, _depth + _behind);
         float highest = MathF.Sqrt(Math.Max(reach * reach - hip.X * hip.X, 0));
         return Math.Clamp(hip.Y - highest, 0, reach * DeepestShare);
     }

@@ -70,11 +70,18 @@ public sealed partial class PlayerMovementController
         (PlayerArm?, int) best = default;
         foreach (var leg in Legs)
         {
-            if (point.ChooseBestLeg(leg) is not 0 and var direction)
+            if (!LeadsClimb(leg, point) && point.ChooseBestLeg(leg) is not 0 and var direction)
                 best = (leg, direction);
         }
         return best;
     }
+
+    // A climb swings the body sideways. Going by nearness alone, the upper foot would then take every step and the lower
+    // one would hold the body back for good.
+    bool LeadsClimb(PlayerArm leg, StepPoint next) =>
+        leg.IsAtStepPoint
+        && Legs.Find(other => other != leg) is { WornTip: not null } lower
+        && lower.SoleHeight < Math.Min(leg.SoleHeight, next.Transform.Position.Y);
 
     // Crouching between two low points must not take the body's root under the floor, where it would fall through.
     Vector2 AboveGround(Vector2 target)

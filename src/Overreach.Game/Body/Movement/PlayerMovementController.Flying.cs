@@ -18,7 +18,7 @@ public sealed partial class PlayerMovementController
         if (this.IsOfAnotherBodyThan(player))
             return;
         SetUp();
-        (_wings, Flying) = (wings, wings != null);
+        (_wings, Flying, _isStraddling) = (wings, wings != null, false);
         if (Flying)
             Paddle();
         else

@@ -6,6 +6,9 @@ public sealed partial class PlayerMovementController
     const float ProbeStartHeight = 0.5f;
     const float ProbeLength = 0.6f;
 
+    // Walking feet feel further for the ground, so that a slope neither launches the body nor drops away under it.
+    const float ClingingProbeLength = 0.8f;
+
     static readonly List<PlayerMovementController> Walkers = [];
 
     readonly RayHit[] _results = new RayHit[4];
@@ -17,6 +20,9 @@ public sealed partial class PlayerMovementController
     bool _isGrounded;
     bool _isInAir;
     bool _isHeldUpByFeet;
+
+    // One foot is planted on new ground and the other has yet to follow, so the body crosses any gap between the two.
+    bool _isStraddling;
 
     public bool IsGrounded => _isGrounded;
 
@@ -34,24 +40,31 @@ public sealed partial class PlayerMovementController
     void CheckGround(RigidBody body)
     {
         bool isRising = _isInAir && body.Velocity.Y > 0;
-        if (!isRising && ProbeUnderCorners() is { } ground)
-            StandOn(ground.Collider, body);
-        else
+        bool clings = IsOnFoot && !_isInAir && !HasFoothold;
+        if (isRising || ProbeUnderCorners(clings ? ClingingProbeLength : ProbeLength) is not { } ground)
             LeaveGround();
+        else
+        {
+            StandOn(ground.Collider, body);
+            if (clings)
+                SettleAt(ground.Point.Y);
+        }
 
         // Feet that have lost their hold, or are about to hop, must not leave the body weightless.
-        if (_isHeldUpByFeet && (!_isGrounded || _canJumpOnly) && !HasFoothold)
+        _isStraddling &= !_canJumpOnly;
+        if (_isHeldUpByFeet && (!_isGrounded || _canJumpOnly) && !HasFoothold && !_isStraddling)
             SetGravity(1);
     }
 
-    RayHit? ProbeUnderCorners()
+    RayHit? ProbeUnderCorners(float reach)
     {
         if (_collider == null)
             return null;
         var box = _collider.ShapeBounds;
         float height = box.Min.Y + _collider.EdgeRadius + ProbeStartHeight;
-        float length = ProbeLength + _collider.EdgeRadius;
-        return FindGround(new(box.Min.X, height), length) ?? FindGround(new(box.Max.X, height), length);
+        float length = reach + _collider.EdgeRadius;
+        var (left, right) = (FindGround(new(box.Min.X, height), length), FindGround(new(box.Max.X, height), length));
+        return right?.Distance < left?.Distance ? right : left ?? right;
     }
 
     void StandOn(Collider ground, RigidBody body)
@@ -80,7 +93,7 @@ public sealed partial class PlayerMovementController
     }
 
     // The first foot on new ground takes the body's weight; the second brings the body up or down to it.
-    void TreadOn(RayHit ground)
+    void TreadOn(RayHit ground, RayHit? underBody)
     {
         if (ground.Collider != _groundColliderNow)
         {
@@ -88,6 +101,7 @@ public sealed partial class PlayerMovementController
             {
                 _groundColliderPrev = _groundColliderNow;
                 HoldUpByFeet();
+                _isStraddling = true;
             }
             _groundColliderNow = ground.Collider;
             return;
@@ -100,7 +114,19 @@ public sealed partial class PlayerMovementController
             SetGravity(1);
         }
         ground.Collider.IsTrigger = false;
-        Transform.Position = Transform.Position with { Y = ground.Point.Y };
+        _isStraddling = false;
+        if (ground.Collider == _colliderGround)
+            return;
+        // On a slope the foot is higher or lower than the spot that the body is over.
+        float height = (underBody is { } under && under.Collider == ground.Collider ? under : ground).Point.Y;
+        Get<Crouch>()?.Absorb(height - Transform.Position.Y);
+        SettleAt(height);
+    }
+
+    void SettleAt(float height)
+    {
+        Transform.Position = Transform.Position with { Y = height };
+        Rb2D?.Velocity = Rb2D.Velocity with { Y = 0 };
     }
 
     void HoldUpByFeet()

@@ -25,7 +25,7 @@ public sealed partial class PlayerMovementController
     public Vector2 IKTargetOffsetRight { get; set; }
 
     /// <summary>The body stands or walks on two equal legs.</summary>
-    public bool IsOnFoot => _isGrounded && !_canJumpOnly && !Flying && !_isDead;
+    public bool IsOnFoot => (_isGrounded || _isStraddling) && !_canJumpOnly && !Flying && !_isDead;
 
     protected override void OnAfterFrame()
     {
@@ -53,12 +53,14 @@ public sealed partial class PlayerMovementController
         if (_canJumpOnly && _isGrounded && body.Velocity.Y is > -FastestFallAtRest and < FastestRiseAtRest)
             Hop(body);
 
-        if (_canJumpOnly || (!_isGrounded && !IsLeftLegAtStepPoint && !IsRightLegAtStepPoint))
+        if (_canJumpOnly || (!IsOnFoot && !IsLeftLegAtStepPoint && !IsRightLegAtStepPoint))
             HangFeet(HangingStance);
         else if (_movementValue.X > 0)
             Walk(_right!, _left!, +1);
         else if (_movementValue.X < 0)
             Walk(_left!, _right!, -1);
+        else if (IsLeftBehind(_left!) && IsLeftBehind(_right!))
+            HangFeet(HangingStance);
     }
 
     void Hop(RigidBody body)
@@ -105,6 +107,8 @@ public sealed partial class PlayerMovementController
 
     float Ahead(WalkingLeg leg, int direction) => (leg.FootTarget.Position.X - Transform.Position.X) * direction;
 
+    bool IsLeftBehind(WalkingLeg leg) => Math.Abs(Ahead(leg, +1)) > leg.Length;
+
     bool HasPassed(WalkingLeg leg, int direction) =>
         Ahead(leg, direction) < 0 && (leg.FootTarget.Position.X - _positionPrev.X) * direction > 0;
 
@@ -119,17 +123,20 @@ public sealed partial class PlayerMovementController
     void CheckStep(WalkingLeg leg, int direction)
     {
         float above = StepUpPerLegLength * leg.Length + LeastStepUp;
-        for (int strides = (leg.Boot?.Bones.Count ?? 0) + 1; strides > 0; strides--)
+        // On a narrow ledge the second foot makes do with the spot under the body.
+        int shortest = _isStraddling ? 0 : 1;
+        for (int strides = (leg.Boot?.Bones.Count ?? 0) + 1; strides >= shortest; strides--)
         {
             var from = Transform.Position + new Vector2(Speed * direction * DurationPerStepX * strides, above);
             if (FindGround(from, above + StepDown) is not { } ground)
                 continue;
-            TreadOn(ground);
+            TreadOn(ground, FindGround(new(Transform.Position.X, from.Y), above + StepDown));
             leg.FootTarget.Position = ground.Point + (leg == _left ? IKTargetOffsetLeft : IKTargetOffsetRight);
             _footStepFeedbacks?.Play();
             _positionPrev = Transform.Position;
             return;
         }
+        _isStraddling = false;
     }
 
     void SpanFeet()

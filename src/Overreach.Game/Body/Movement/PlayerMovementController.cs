@@ -54,7 +54,7 @@ public sealed partial class PlayerMovementController : Component
         var before = body.Velocity = body.Velocity with { Y = 0 };
         body.AddForce(force, mode);
         _forceVelocity += body.Velocity - before;
-        _isInAir = true;
+        (_isInAir, _isStraddling) = (true, false);
     }
 
     /// <summary>A push that takes the place of the last. A hand hauls on every step, and the sum would fling the body about.</summary>
@@ -70,7 +70,7 @@ public sealed partial class PlayerMovementController : Component
     {
         if (Rb2D is not { } body)
             return;
-        _isHeldUpByFeet = false;
+        _isHeldUpByFeet = _isStraddling = false;
         body.GravityScale = gravity;
         if (gravity == 0)
             body.Velocity = body.Velocity with { Y = 0 };
@@ -167,7 +167,7 @@ public sealed partial class PlayerMovementController : Component
 
         // Guides rise into the sky on their own speed.
         bool hovers = Flying && _wings != null && SceneObject.Tag != Tags.LevelGuide;
-        body.Velocity = new(_forceVelocity.X + walk, hovers ? 0 : body.Velocity.Y);
+        body.Velocity = new(_forceVelocity.X + walk, hovers || _isStraddling ? 0 : body.Velocity.Y);
     }
 
     IEnumerator<Wait> BeThrownUp()

@@ -15,7 +15,7 @@ public sealed partial class PlayerGraspStepController
             ChooseConfirm();
         }
         else if (FreeStepPoints.Any() && !FreeGraspPoints.Any(IsOffered))
-            OnStep();
+            StepUp();
         else
             SceneObject.SendMessage(nameof(OnGrasp));
     }
@@ -26,6 +26,28 @@ public sealed partial class PlayerGraspStepController
 
     // A handle far overhead must not keep the player from the steps that lead up to it. An enemy comes nearer by itself.
     bool IsOffered(GraspPoint point) => point.Enemy != null || Movement.Hands.Exists(hand => IsNear(hand, point));
+
+    // In mid-climb the point nearest to the hips may well be straight above a foot, which swings the body out sideways
+    // and gains no height. So up takes the very next rung, and at the top it does nothing.
+    void StepUp()
+    {
+        if (!Movement.IsLeftLegAtStepPoint && !Movement.IsRightLegAtStepPoint)
+            OnStep();
+        else if (!Movement.OneSteppingAnotherNot && !Movement.IsClimbing)
+            NextRung()?.Select(Movement);
+    }
+
+    StepPoint? NextRung()
+    {
+        float upperFoot = Movement.Legs.Max(leg => leg.SoleHeight);
+        float reach = Movement.Legs.Max(leg => leg.GetTotalLength()) + NearMargin;
+        var hips = GetLegRootCenter();
+        return FreeStepPoints
+            .Where(point =>
+                point.Transform.Position is var place && place.Y >= upperFoot && Vector2.Distance(place, hips) <= reach
+            )
+            .MinBy(point => point.Transform.Position.Y);
+    }
 
     Placeholder? NearestPlaceholder() =>
         Placeholder

@@ -85,10 +85,10 @@ public sealed partial class StepPoint : Component
     public int ChooseBestLeg(PlayerArm leg)
     {
         float distance = Math.Abs(Transform.Position.X - leg.Transform.Position.X);
-        if (!leg.IsLeg || leg.WornTip is not { } boot || distance >= _minDistanceToLeg)
+        if (!leg.IsLeg || leg.WornTip == null || distance >= _minDistanceToLeg)
             return 0;
         _minDistanceToLeg = distance;
-        return Transform.Position.Y >= boot.Transform.Position.Y ? 1 : -1;
+        return Transform.Position.Y >= leg.SoleHeight ? 1 : -1;
     }
 
     /// <summary>Answers whether the tap was for this point. A second tap only clears the focus.</summary>
