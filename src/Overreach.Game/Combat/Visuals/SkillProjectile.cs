@@ -1,6 +1,6 @@
 namespace Overreach.Game.Combat.Visuals;
 
-/// <summary>Something a skill hurls. It is pushed each time it is switched on, and stirs the fluid on its way.</summary>
+/// <summary>Something a skill hurls. It is pushed from its own place each time it is switched on, and stirs the fluid on its way.</summary>
 public sealed class SkillProjectile : PooledObject
 {
     public Vector2 Force;
@@ -8,8 +8,10 @@ public sealed class SkillProjectile : PooledObject
 
     RigidBody? _rb2D;
     FluidTarget? _fluidTarget;
+    Vector2 _launchPlace;
 
-    protected override void OnCreated() => (_rb2D, _fluidTarget) = (Get<RigidBody>(), Get<FluidTarget>());
+    protected override void OnCreated() =>
+        (_rb2D, _fluidTarget, _launchPlace) = (Get<RigidBody>(), Get<FluidTarget>(), Transform.LocalPosition);
 
     protected override void OnEnabled()
     {
@@ -21,6 +23,7 @@ public sealed class SkillProjectile : PooledObject
     protected override void OnDisabled()
     {
         _rb2D?.Stop();
+        Transform.LocalPosition = _launchPlace;
         Fluids.Leave(_fluidTarget);
         base.OnDisabled();
     }

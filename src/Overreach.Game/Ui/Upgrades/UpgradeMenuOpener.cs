@@ -9,6 +9,10 @@ public sealed class UpgradeMenuOpener : Component
     [Authored]
     int _levelsPerUpgrade = 5;
 
+    /// <summary>The id of the stage that brings upgrades in.</summary>
+    [Authored]
+    int _firstStage;
+
     int _opened;
 
     static bool IsStageFree =>
@@ -22,6 +26,7 @@ public sealed class UpgradeMenuOpener : Component
     {
         if (
             GameManager.GameState is not { CurrentLevelLM: false } state
+            || state.LevelID < _firstStage
             || state.GetPlayerLevel(0) / _levelsPerUpgrade <= _opened
         )
             return;

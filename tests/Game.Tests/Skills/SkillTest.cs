@@ -1,0 +1,46 @@
+using Overreach.Engine.Physics;
+using Overreach.Game.Body.Characters;
+using Overreach.Game.Combat.Skills;
+using Overreach.Game.Combat.Vitals;
+using Overreach.Game.Combat.Visuals;
+using Overreach.Game.Enemies.Troops;
+using Overreach.Game.Session;
+using Overreach.Game.Session.Definitions;
+using Overreach.Game.Tests.Body;
+
+namespace Overreach.Game.Tests.Skills;
+
+/// <summary>A test of skills and held weapons on a real body, against the catalogue's enemies.</summary>
+public abstract class SkillTest : BodyTest
+{
+    protected const string Bat = "0/0/Left/0/CryptBat";
+
+    protected static Vector2 Center => Player.Transform.Find("Center")!.Position;
+
+    protected static int FreeLights => SceneObject.Find("GunLights")!.GetAllInChildren<GunLight>().Count;
+
+    /// <summary>Starts a skill at a level from 0 to 2, by wearing what that level takes.</summary>
+    protected static Skill Cast(string name, int level = 0)
+    {
+        // The lesser of the two decides.
+        Collect.CollectHelmet(Asset<HelmetSO>($"ScriptableObjects/Helmets/Helmet_0_{level + 1}"), false);
+        Collect.CollectCloth(Asset<ClothSO>($"ScriptableObjects/Clothes/Cloth_0_{level}"), false);
+        Asset<SkillSO>($"ScriptableObjects/Skills/Game/{name}").UseSkill(Player);
+        return Skill.activeSkill!;
+    }
+
+    /// <summary>An enemy that stands still at an offset from the middle of the body, already in the fight.</summary>
+    protected EnemyHealth PlaceEnemy(float x, float y, string kind = Bat)
+    {
+        var definition = Asset<EnemySO>($"ScriptableObjects/Enemies/{kind}");
+        definition.Speed = 0;
+        var enemy = definition.GetEnemy(Vector2.One, out bool isNew, 0, 0, canHoldWeapon: false);
+        if (!isNew)
+            enemy.SendMessage(nameof(EnemyHealth.SetupEnemy), new sEnemy(definition, 0, false));
+        enemy.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);
+        enemy.Transform.Position = Center + new Vector2(x, y);
+        Host.Step();
+        (enemy.Layer, enemy.Get<RigidBody>()!.Simulated) = (GameLayers.Enemy, true);
+        return enemy.Get<EnemyHealth>()!;
+    }
+}
