@@ -22,6 +22,8 @@ static class Hits
     /// <summary>Hands a held weapon's hit to what it touched, or to the body of which that is a part.</summary>
     public static void SendTo(this HitData hit, SceneObject touched)
     {
+        if (Sides.IsHiredBy(touched, hit.source))
+            return;
         bool isBodyPart = GameManager.IsBossBody(touched) || GameManager.IsPlayerBody(touched);
         var receiver = isBodyPart ? Sides.RootOf(touched) : touched;
         receiver.SendMessage(nameof(BaseHealth.TakeDamage), hit with { instanceID = receiver.InstanceId });

@@ -14,7 +14,9 @@ namespace Overreach.Game.Tests.Skills;
 public abstract class SkillTest : BodyTest
 {
     protected const string Bat = "0/0/Left/0/CryptBat";
+    protected const string Sturdy = "STURDY";
 
+    protected static PlayerHealth Health => Player.Get<PlayerHealth>()!;
     protected static Vector2 Center => Player.Transform.Find("Center")!.Position;
 
     protected static int FreeLights => SceneObject.Find("GunLights")!.GetAllInChildren<GunLight>().Count;
@@ -29,11 +31,11 @@ public abstract class SkillTest : BodyTest
         return Skill.activeSkill!;
     }
 
-    /// <summary>An enemy that stands still at an offset from the middle of the body, already in the fight.</summary>
-    protected EnemyHealth PlaceEnemy(float x, float y, string kind = Bat)
+    /// <summary>An enemy at an offset from the middle of the body, already in the fight.</summary>
+    protected EnemyHealth PlaceEnemy(float x, float y, string kind = Bat, float speed = 0)
     {
         var definition = Asset<EnemySO>($"ScriptableObjects/Enemies/{kind}");
-        definition.Speed = 0;
+        definition.Speed = speed;
         var enemy = definition.GetEnemy(Vector2.One, out bool isNew, 0, 0, canHoldWeapon: false);
         if (!isNew)
             enemy.SendMessage(nameof(EnemyHealth.SetupEnemy), new sEnemy(definition, 0, false));
@@ -42,5 +44,13 @@ public abstract class SkillTest : BodyTest
         Host.Step();
         (enemy.Layer, enemy.Get<RigidBody>()!.Simulated) = (GameLayers.Enemy, true);
         return enemy.Get<EnemyHealth>()!;
+    }
+
+    /// <summary>A boss of the catalogue, undressed and with no mind of its own, at a distance from the body.</summary>
+    protected PlayerHealth PlaceBoss(float x)
+    {
+        var boss = Asset<PlayableCharacterSO>("BOSS").Init(Place + new Vector2(x, 0), -1, true, true);
+        Host.Step(2);
+        return boss.Get<PlayerHealth>()!;
     }
 }

@@ -66,7 +66,8 @@ public sealed class WeaponInventoryManager : Component
         var only = (rule as SpecificWeaponStatsUpgradeSO)?.ForWeapon;
         foreach (var holder in weapons)
         {
-            if (only == null || only == holder.weapon)
+            // A worn weapon may be a copy of its definition.
+            if (only == null || only.AssetName == holder.weapon?.AssetName)
                 holder.weapon?.UpgradeStats(rule.StatsToUpgrade, upgrade.GetValue(), rule.AdditionType, rule.MaxValue);
         }
         if (only == null)
@@ -79,7 +80,12 @@ public sealed class WeaponInventoryManager : Component
             OnDeath();
     }
 
-    public void OnDeath() => StartRoutine(ExplodeWeapons());
+    public void OnDeath()
+    {
+        foreach (var holder in Inventory)
+            holder.Arm?.GunHandler?.OnDeath();
+        StartRoutine(ExplodeWeapons());
+    }
 
     static void Scatter(WeaponController holder)
     {

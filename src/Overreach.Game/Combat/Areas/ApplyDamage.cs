@@ -69,7 +69,7 @@ public sealed class ApplyDamage : Component, ITriggerListener
 
     bool HurtsBodyPart(SceneObject part) =>
         GameManager.IsBossBody(part)
-            ? damageBoss
+            ? damageBoss && !Sides.IsHiredBy(part, Owner)
             : (damagePlayerP1 || damagePlayerP2) && (GameManager.IsPlayerBody(part) || GameManager.IsChildBody(part));
 
     // The third and fourth players' areas keep the sides they were authored with.

@@ -15,6 +15,7 @@ public partial class CharacterHandleWeapon : Component
 
     /// <summary>Tells apart several holders on one limb.</summary>
     public virtual int HandleWeaponID => 1;
+    public virtual Animator? CharacterAnimator { get; set; }
     public Action? OnWeaponChange { get; set; }
     public Weapon? CurrentWeapon { get; set; }
 
@@ -73,6 +74,9 @@ public partial class CharacterHandleWeapon : Component
         PreInitialization();
         Initialization();
     }
+
+    // A weapon left under a bare limb would count as free in the pool, and be lent to a second hand.
+    protected override void OnDisabled() => ChangeWeapon(null, null, null);
 
     protected virtual void PreInitialization() => WeaponAttachment ??= Transform;
 

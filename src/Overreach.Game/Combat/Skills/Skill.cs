@@ -31,6 +31,7 @@ public partial class Skill : Component
     public string ParentName = "";
 
     readonly List<SkillLevel> _levels = [];
+    readonly HashSet<SceneObject> _seized = [];
     Vector2 _restScale = Vector2.One;
 
     /// <summary>The skill that runs now. Drops, talks and guides wait for it.</summary>
@@ -48,6 +49,7 @@ public partial class Skill : Component
 
         // A copy that was cut short by a change of scene must not be stopped by its last run's clock.
         CancelCalls();
+        _seized.Clear();
         AttachTo(player.Transform);
         BuildLevels();
         var worn = player.Get<SpecialInventoryManager>();
@@ -73,6 +75,7 @@ public partial class Skill : Component
 
         CancelCalls(nameof(StopSkill));
         PlayerOwner?.Broadcast(nameof(PlayerHealth.OnSkillStop), this);
+        CrushSeized();
         StopLevels();
         if (PauseEnemy && PauseEnemyDuration <= 0)
             UnPauseEnemy();
@@ -102,6 +105,7 @@ public partial class Skill : Component
     {
         if (!EnablePlayerHand || !GameManager.IsEnemy(go))
             return;
+        _seized.Add(go);
         go.SendMessage(nameof(BaseHealth.OnGraspedByPlayer), PlayerOwner);
         go.SendMessage("OnAttract", PlayerHandTarget);
     }
@@ -149,6 +153,16 @@ public partial class Skill : Component
     {
         foreach (var level in _levels)
             level.Stop();
+    }
+
+    // Nothing can hurt a seized enemy, so one that was still on its way would stay in the stage for good.
+    void CrushSeized()
+    {
+        foreach (var enemy in _seized)
+        {
+            if (enemy != null && enemy.Get<BaseHealth>() is { Enabled: false })
+                enemy.SendMessage(nameof(BaseHealth.Kill), Transform);
+        }
     }
 
     void PauseEnemies()

@@ -39,7 +39,8 @@ public class GunSO : ItemDefinition
 
     public virtual void UnLoad(Gunkit.CharacterHandleWeapon targetHandleWeapon)
     {
-        if (targetHandleWeapon.CurrentWeapon == Gun)
+        // What a hand holds is a copy of the template, so it is known by its definition.
+        if (targetHandleWeapon.CurrentWeapon?.gunSO == this)
             targetHandleWeapon.ChangeWeapon(null, null, null, false);
     }
 

@@ -1,0 +1,135 @@
+using Overreach.Engine.Physics;
+using Overreach.Game.Body.Equipment;
+using Overreach.Game.Combat.Gunkit;
+using Overreach.Game.Combat.Swords;
+using Overreach.Game.Items.Bags;
+using Overreach.Game.Items.Factories;
+using Overreach.Game.Session;
+using Overreach.Game.Session.Definitions;
+
+namespace Overreach.Game.Tests.Skills;
+
+public sealed class HeldWeaponTests : SkillTest
+{
+    static CharacterHandleWeapon Hand => Limb(CharmPart.ArmRight).GunHandler!;
+
+    static GunSO Gun(string name) => Asset<GunSO>($"ScriptableObjects/Guns/{name}");
+
+    [Theory]
+    [InlineData("Guns/MagazineGun", 11), InlineData("Guns/BurstGun", 9), InlineData("Guns/RayGun", 14)]
+    [InlineData("Melees/Sword", 6)]
+    public void A_weapon_is_grasped_kills_beyond_the_glove_runs_dry_and_goes_back(string name, float distance)
+    {
+        EnterWithArm();
+        var (gun, lights) = (Gun(name), FreeLights);
+        var bag = gun.IsMeleeType ? GunSpawnedController.Melees : GunSpawnedController.Guns;
+
+        for (int run = 0; run < 2; run++)
+        {
+            GunSpawnedController.Instance!.RemoveGunFromPool(gun, -1);
+            Asset<GunCollectibleSO>("ScriptableObjects/Collectibles/Gun").SpawnPickup(Center + new Vector2(3.5f, 1), gun);
+            RunUntil(() => Hand.CurrentWeapon != null, 3);
+            var held = Hand.CurrentWeapon!;
+            var enemy = PlaceEnemy(distance, 2);
+            RunUntil(() => enemy.IsDead, 4);
+            Assert.Equal(lights - 1, FreeLights);
+
+            RunUntil(() => Hand.CurrentWeapon == null, 16);
+            Host.Run(1.5f);
+
+            Assert.Equal((0, lights), (held.CurrentAmmoLoaded, FreeLights));
+            Assert.Null(Weapon.activeWeapon);
+            Assert.Single(bag, gun);
+            Assert.Empty(SceneObject.FindWithTag(Tags.Projectiles)!.GetAllInChildren<Projectile>());
+            Assert.Equal(Health.MaxHealth, Health.Health);
+        }
+    }
+
+    [Theory]
+    [InlineData("Guns/MagazineGun"), InlineData("Guns/BurstGun"), InlineData("Guns/RayGun"), InlineData("Melees/Sword")]
+    public void A_weapon_hurts_a_boss(string name)
+    {
+        EnterWithArm();
+        var boss = PlaceBoss(7);
+        Gun(name).Equip(Hand);
+        Host.Run(0.9f);
+        Assert.Equal(boss.MaxHealth, boss.Health);
+
+        RunUntil(() => boss.Health < boss.MaxHealth, 3);
+    }
+
+    [Fact]
+    public void A_burst_is_three_quick_shots_and_a_rest()
+    {
+        EnterWithArm();
+        Gun("Guns/BurstGun").Equip(Hand);
+        var gun = Hand.CurrentWeapon!;
+        RunUntil(() => gun.CurrentAmmoLoaded < gun.MagazineSize);
+
+        Host.Run(0.25f);
+        Assert.Equal(gun.MagazineSize - 3, gun.CurrentAmmoLoaded);
+        Host.Run(0.45f);
+        Assert.Equal(gun.MagazineSize - 3, gun.CurrentAmmoLoaded);
+    }
+
+    [Fact]
+    public void The_sword_cuts_and_trails_only_while_it_swings()
+    {
+        EnterWithArm();
+        Gun("Melees/Sword").Equip(Hand);
+        var sword = Hand.CurrentWeapon!.SceneObject;
+        var (blade, images) = (sword.Get<Collider>()!, () => sword.GetAllInChildren<TrailObject>().Count(i => i.mbInUse));
+
+        RunUntil(() => blade.Enabled, 1.2f);
+        var heights = Watch(0.4f, () => sword.Transform.Position.Y);
+        Assert.True(heights.Max() - heights.Min() > 2);
+        Assert.True(images() > 3);
+
+        RunUntil(() => !blade.Enabled && images() == 0, 0.35f);
+    }
+
+    [Theory]
+    [InlineData("unloaded", 0.5f), InlineData("unloaded", 2), InlineData("bared", 2), InlineData("dead", 2)]
+    public void A_gun_that_leaves_early_fires_no_more_and_gives_back_its_light(string how, float after)
+    {
+        EnterWithArm();
+        var (gun, lights) = (Gun("Guns/MagazineGun"), FreeLights);
+        gun.Equip(Hand);
+        var held = Hand.CurrentWeapon!;
+        Host.Run(after);
+        int ammo = held.CurrentAmmoLoaded;
+
+        if (how == "unloaded")
+            gun.UnLoad(Hand);
+        else if (how == "bared")
+            Collect.CollectWeapon(null, (int)CharmPart.ArmRight, false);
+        else
+            Health.Kill(null);
+        Host.Run(1);
+
+        Assert.Null(Hand.CurrentWeapon);
+        Assert.Equal((ammo, lights), (held.CurrentAmmoLoaded, FreeLights));
+    }
+
+    [Fact]
+    public void A_gun_turned_on_again_borrows_no_second_light()
+    {
+        EnterWithArm();
+        int lights = FreeLights;
+        Gun("Guns/RayGun").Equip(Hand);
+        Host.Run(1.2f);
+
+        Hand.ForceStop();
+        Host.Step(2);
+        Hand.CurrentWeapon!.WeaponInputStart();
+
+        Assert.Equal(lights - 1, FreeLights);
+    }
+
+    void EnterWithArm()
+    {
+        Enter();
+        Grow(CharmPart.ArmRight, 3);
+        Host.Run(0.5f);
+    }
+}

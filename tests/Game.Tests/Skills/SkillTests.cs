@@ -1,0 +1,158 @@
+using Overreach.Engine.Drawing;
+using Overreach.Engine.Input;
+using Overreach.Engine.Physics;
+using Overreach.Game.Body.Equipment;
+using Overreach.Game.Combat.Skills;
+using Overreach.Game.Combat.Vitals;
+using Overreach.Game.Enemies.Troops;
+
+namespace Overreach.Game.Tests.Skills;
+
+public sealed class SkillTests : SkillTest
+{
+    static readonly string[] Names = ["BlackHole", "Beam", "GiantHands", "Ascension"];
+
+    public static TheoryData<string> EverySkill => [.. Names];
+
+    public static MatrixTheoryData<string, int> EveryLevel => new(Names, [0, 1, 2]);
+
+    [Theory, MemberData(nameof(EveryLevel))]
+    public void A_skill_clears_the_crowd_and_leaves_everything_as_it_found_it(string name, int level)
+    {
+        Enter();
+        Grow(Arms, 6);
+        Grow(Legs, 2);
+        Host.Run(1);
+        var before = Surroundings();
+
+        // The second run is on the pool's used copy.
+        for (int run = 0; run < 2; run++)
+        {
+            EnemyHealth[] crowd = [PlaceEnemy(9, 2), PlaceEnemy(-9, 2), PlaceEnemy(8, 5, Sturdy)];
+            float health = Health.Health;
+            Cast(name, level);
+            Host.Run(1);
+
+            Assert.Equal(2 * (level + 1), Arms.Count(part => Limb(part).Enabled));
+            Assert.True(FreeLights < before.Lights);
+            FinishSkill();
+
+            Assert.All(crowd, enemy => Assert.False(enemy.SceneObject.ActiveInHierarchy));
+            Assert.True(Health.Health >= health);
+            Assert.Equal(before, Surroundings());
+        }
+    }
+
+    [Theory, MemberData(nameof(EverySkill))]
+    public void A_skill_wounds_a_boss_without_felling_it_and_spares_a_hired_one(string name)
+    {
+        Enter();
+        Grow(Arms.Take(2), 0);
+        var (foe, friend) = (PlaceBoss(7), PlaceBoss(-7));
+        friend.SceneObject.Broadcast("OnBecameFriendlyBoss");
+
+        Cast(name);
+        FinishSkill();
+
+        Assert.InRange(foe.Health, foe.MaxHealth / 4, foe.MaxHealth - 1);
+        Assert.Equal(friend.MaxHealth, friend.Health);
+    }
+
+    [Fact]
+    public void The_black_hole_draws_enemies_in_under_a_swirling_screen()
+    {
+        Enter();
+        var enemy = PlaceEnemy(12, 3);
+        Cast("BlackHole");
+
+        RunUntil(() => enemy.IsDead, 3.5f);
+
+        Assert.InRange(Vector2.Distance(enemy.Transform.Position, Center + new Vector2(0, 5.4f)), 0, 3);
+        Assert.Single(Camera.Main!.Stack);
+        Assert.True(ScreenFlow.Angle > 0);
+    }
+
+    [Fact]
+    public void Enemies_stand_still_until_the_skill_is_over()
+    {
+        Enter();
+        var enemy = PlaceEnemy(14, 0, speed: 2);
+        var skill = Cast("Beam");
+        var held = enemy.Transform.Position;
+        Host.Run(0.4f);
+        Assert.Equal(held, enemy.Transform.Position);
+
+        skill.StopSkill();
+        Host.Run(1);
+        Assert.True(enemy.Transform.Position.X < held.X - 1);
+    }
+
+    [Fact]
+    public void An_enemy_seized_at_the_last_moment_is_crushed_too_and_comes_back_mortal()
+    {
+        Enter();
+        Grow(Arms.Take(2), 6);
+        var enemy = PlaceEnemy(9, 1);
+        var skill = Cast("GiantHands");
+        RunUntil(() => !enemy.Enabled, 3);
+        Assert.False(enemy.IsDead);
+
+        skill.StopSkill();
+        RunUntil(() => !enemy.SceneObject.ActiveInHierarchy, 2);
+
+        Assert.Same(enemy, PlaceEnemy(5, 0));
+        RunUntil(() => enemy.IsDead, 3);
+    }
+
+    [Theory, InlineData(0), InlineData(3)]
+    public void A_skill_that_stops_in_the_air_lets_the_body_down(int legBones)
+    {
+        Enter();
+        if (legBones > 0)
+            Grow(Legs, legBones);
+        Host.Run(1);
+        var skill = Cast("Ascension");
+        Host.Devices.Press(Key.D);
+        Host.Run(2);
+        Host.Devices.Release(Key.D);
+        Assert.InRange(Place.Y, skill.LiftHeight - 0.2f, skill.LiftHeight + 1.5f);
+
+        skill.StopSkill();
+        Host.Run(2);
+
+        Assert.Equal(0, Place.Y, 0.05f);
+    }
+
+    [Theory, InlineData("Spikes", 0), InlineData("Brazier", 0), InlineData("Blade", 4.8f)]
+    public void A_hazard_hurts_the_player_but_not_the_enemies(string name, float y)
+    {
+        Enter(
+            $"Maps: {{ children: {{ Hazard: {{ base: Prefabs/Hazards/{name}, position: [4, {y}] }} }} }}"
+        );
+        var enemy = PlaceEnemy(4 - Place.X, 0);
+        Host.Run(3);
+        Assert.Equal((enemy.MaxHealth, Health.MaxHealth), (enemy.Health, Health.Health));
+
+        enemy.DestroySelf();
+        Player.Transform.Position = new(4, 0);
+        RunUntil(() => Health.Health < Health.MaxHealth, 3);
+    }
+
+    static (int Lights, int Cameras, LayerMask Seen, int Limbs, float Gloves, bool Mortal, bool Held, int Y) Surroundings() =>
+        (
+            FreeLights,
+            Camera.Main!.Stack.Count,
+            Camera.Main.CullingMask,
+            Arms.Concat(Legs).Count(part => Limb(part) is { Enabled: true, Weapon.Enabled: true }),
+            Arms.Sum(part => Limb(part).GetTotalLength()),
+            Health.Enabled,
+            Player.Get<RigidBody>()!.IsKinematic,
+            Maths.RoundToInt(Place.Y * 10)
+        );
+
+    void FinishSkill()
+    {
+        RunUntil(() => Skill.activeSkill == null, 6);
+        Host.Run(1.5f);
+    }
+}
