@@ -78,14 +78,15 @@ public sealed class HeldWeaponTests : SkillTest
         EnterWithArm();
         Gun("Melees/Sword").Equip(Hand);
         var sword = Hand.CurrentWeapon!.SceneObject;
-        var (blade, images) = (sword.Get<Collider>()!, () => sword.GetAllInChildren<TrailObject>().Count(i => i.mbInUse));
+        var blade = sword.Get<Collider>()!;
+        int Images() => sword.GetAllInChildren<TrailObject>().Count(image => image.mbInUse);
 
         RunUntil(() => blade.Enabled, 1.2f);
         var heights = Watch(0.4f, () => sword.Transform.Position.Y);
         Assert.True(heights.Max() - heights.Min() > 2);
-        Assert.True(images() > 3);
+        Assert.True(Images() > 3);
 
-        RunUntil(() => !blade.Enabled && images() == 0, 0.35f);
+        RunUntil(() => !blade.Enabled && Images() == 0, 0.35f);
     }
 
     [Theory]
@@ -128,7 +129,7 @@ public sealed class HeldWeaponTests : SkillTest
 
     void EnterWithArm()
     {
-        Enter();
+        EnterWithBoss();
         Grow(CharmPart.ArmRight, 3);
         Host.Run(0.5f);
     }

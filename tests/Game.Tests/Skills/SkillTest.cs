@@ -14,7 +14,17 @@ namespace Overreach.Game.Tests.Skills;
 public abstract class SkillTest : BodyTest
 {
     protected const string Bat = "0/0/Left/0/CryptBat";
-    protected const string Sturdy = "STURDY";
+    protected const string Sturdy = "0/2/Right/5/Monument";
+
+    const string Boss = """
+        base: ScriptableObjects/PlayableCharacters/Character
+        isAI: true
+        isBoss: true
+        characterStatistics: [[MaxHp, 600], [Invincibility, 0.2]]
+        prefab: Fixtures/Sexton
+        """;
+
+    const string Sexton = "{ base: Prefabs/Bodies/Rig, tag: Boss, vars: { art: Sexton, partTag: BossBody } }";
 
     protected static PlayerHealth Health => Player.Get<PlayerHealth>()!;
     protected static Vector2 Center => Player.Transform.Find("Center")!.Position;
@@ -29,6 +39,12 @@ public abstract class SkillTest : BodyTest
         Collect.CollectCloth(Asset<ClothSO>($"ScriptableObjects/Clothes/Cloth_0_{level}"), false);
         Asset<SkillSO>($"ScriptableObjects/Skills/Game/{name}").UseSkill(Player);
         return Skill.activeSkill!;
+    }
+
+    protected void EnterWithBoss()
+    {
+        LaunchArena(characters: [Rattle], files: [("Fixtures/Boss", Boss), ("Fixtures/Sexton", Sexton)]);
+        Host.Run(0.5f);
     }
 
     /// <summary>An enemy at an offset from the middle of the body, already in the fight.</summary>
@@ -46,10 +62,10 @@ public abstract class SkillTest : BodyTest
         return enemy.Get<EnemyHealth>()!;
     }
 
-    /// <summary>A boss of the catalogue, undressed and with no mind of its own, at a distance from the body.</summary>
+    /// <summary>A bare body with a middling boss's health and no mind of its own, at a distance from the player.</summary>
     protected PlayerHealth PlaceBoss(float x)
     {
-        var boss = Asset<PlayableCharacterSO>("BOSS").Init(Place + new Vector2(x, 0), -1, true, true);
+        var boss = Asset<PlayableCharacterSO>("Fixtures/Boss").Init(Place + new Vector2(x, 0), -1, true, true);
         Host.Step(2);
         return boss.Get<PlayerHealth>()!;
     }

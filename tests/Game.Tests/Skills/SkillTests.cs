@@ -46,7 +46,7 @@ public sealed class SkillTests : SkillTest
     [Theory, MemberData(nameof(EverySkill))]
     public void A_skill_wounds_a_boss_without_felling_it_and_spares_a_hired_one(string name)
     {
-        Enter();
+        EnterWithBoss();
         Grow(Arms.Take(2), 0);
         var (foe, friend) = (PlaceBoss(7), PlaceBoss(-7));
         friend.SceneObject.Broadcast("OnBecameFriendlyBoss");

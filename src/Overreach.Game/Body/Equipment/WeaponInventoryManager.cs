@@ -87,6 +87,13 @@ public sealed class WeaponInventoryManager : Component
         StartRoutine(ExplodeWeapons());
     }
 
+    // The block is the character's own, and its next body starts without upgrades.
+    protected override void OnDestroyed()
+    {
+        if (Upgrades.Count > 0)
+            WeaponStats?.RestoreOriginStats();
+    }
+
     static void Scatter(WeaponController holder)
     {
         holder.Stop();

@@ -38,5 +38,12 @@ public sealed class PlayerStatsController : Component
         return (critical, MathF.Floor(critical ? damage * Share(CharacterStatisticEnum.CritDamage) : damage));
     }
 
+    // The count that limits each upgrade ends with the body, so the upgrades themselves must not outlive it.
+    protected override void OnDestroyed()
+    {
+        if (_upgrades.Count > 0)
+            CharacterStatistics.RestoreOriginStats();
+    }
+
     float Share(CharacterStatisticEnum stat) => CharacterStatistics.GetStats(stat) / Percent;
 }

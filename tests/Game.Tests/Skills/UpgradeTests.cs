@@ -1,0 +1,113 @@
+using Overreach.Engine.Localization;
+using Overreach.Game.Body.Equipment;
+using Overreach.Game.Combat.Vitals;
+using Overreach.Game.Combat.Weapons;
+using Overreach.Game.Items.Earnings;
+using Overreach.Game.Items.Upgrades;
+using Overreach.Game.Session.Events;
+using Overreach.Game.Session.Flow;
+using Overreach.Game.Session.Level;
+using Overreach.Game.Session.Stats;
+using Overreach.Game.Tests.Body;
+using static Overreach.Game.Items.Upgrades.UpgradeQuality;
+
+namespace Overreach.Game.Tests.Skills;
+
+public sealed class UpgradeTests : BodyTest
+{
+    const string Folder = "ScriptableObjects/Upgrade";
+
+    /// <summary>What the first player has taken so far.</summary>
+    internal static List<UpgradeSO> Taken =>
+        [
+            .. Player.Get<PlayerStatsController>()!.Upgrades.Select(taken => taken.UpgradeSO),
+            .. Player.Get<WeaponInventoryManager>()!.Upgrades.Select(taken => taken.UpgradeSO),
+        ];
+
+    [Fact]
+    public void Rarer_qualities_come_less_often_and_no_offer_comes_twice()
+    {
+        const int Draws = 20000;
+        Enter();
+        var manager = UpgradeManager.GetInstance("Character;Weapons");
+
+        var counts = Enumerable.Range(0, Draws).CountBy(_ => manager.Draw(1)[0].UpgradeQuality).ToDictionary();
+
+        foreach (var (quality, share) in new[] { (Common, 0.69f), (Rare, 0.2f), (Epic, 0.09f), (Legendary, 0.02f) })
+            Assert.Equal(share, counts[quality] / (float)Draws, 0.009f);
+        Assert.Equal(
+            manager.GetAvailableUpgrades().Count,
+            manager.Draw(1000).DistinctBy(offer => (offer.UpgradeSO, offer.UpgradeQuality)).Count()
+        );
+    }
+
+    [Theory]
+    [InlineData("dropConditionTypes: Range, dropFrom: 100, dropUntil: 120", 2)]
+    [InlineData("dropConditionTypes: Range, dropFrom: 101, dropUntil: 120", 0)]
+    [InlineData("dropConditionTypes: Range, maxAmout: 3", 3)]
+    [InlineData("dropConditionTypes: OtherStats, statsToUpgrade: Armor, otherStats: MaxHp", 10)]
+    public void An_upgrade_is_offered_for_as_long_as_its_condition_holds(string condition, int times)
+    {
+        string stat = condition.Contains("statsToUpgrade") ? "" : "statsToUpgrade: MaxHp,";
+        string yaml = $"{{ type: CharacterStatsUpgradeSO, valueToAdd: [[Rare, 10]], {stat} {condition} }}";
+        LaunchArena(characters: [Rattle], files: [($"{Folder}/Trial/Only", yaml)]);
+
+        for (int i = 0; i < 20 && UpgradeManager.GetInstance("Trial").Draw(3) is [var offer]; i++)
+            Take(offer);
+
+        Assert.Equal(times, Taken.Count);
+    }
+
+    [Fact]
+    public void A_gloves_own_upgrade_is_offered_while_it_is_worn_and_reaches_no_other()
+    {
+        Enter();
+        var manager = UpgradeManager.GetInstance("Gloves");
+        var plain = Wear("Default", CharmPart.ArmLeft);
+        Assert.Empty(manager.Draw(3));
+        var boxer = Wear("Boxer", CharmPart.ArmRight);
+
+        Take(manager.GetAvailableUpgrades()[0]);
+
+        Assert.Equal((30, 0), (Bonus(boxer), Bonus(plain)));
+    }
+
+    [Fact]
+    public void Upgrades_reach_later_gloves_too_and_end_with_the_stage()
+    {
+        Enter();
+        var worn = Wear("Default", CharmPart.ArmRight);
+        Take(new(Rare, Asset<UpgradeSO>($"{Folder}/Weapons/Damage")));
+        Take(new(Rare, Asset<UpgradeSO>($"{Folder}/Character/Health")));
+        Assert.Equal((20, 20), (Bonus(worn), Bonus(Wear("Default", CharmPart.ArmLeft))));
+        Assert.Equal((125, 125), (Player.Get<PlayerHealth>()!.Health, Player.Get<PlayerHealth>()!.MaxHealth));
+
+        var body = Player;
+        Level.SceneObject.Add<SceneReload>().ReloadScene();
+        RunUntil(() => body == null);
+        RunUntil(() => GameManager.GameState?.GetPlayer(0) != null);
+        Host.Run(0.5f);
+
+        Assert.Equal((0, 100), (Bonus(Wear("Default", CharmPart.ArmRight)), Player.Get<PlayerHealth>()!.MaxHealth));
+    }
+
+    [Theory, InlineData("Character/Magnet", "Draw loot from 60% farther away")]
+    [InlineData("Weapons/Damage", "+32% damage with every glove")]
+    public void A_description_shows_a_factor_as_a_percentage(string name, string text)
+    {
+        Languages.Selected = Language.English;
+
+        Assert.Equal(text, Asset<UpgradeSO>($"{Folder}/{name}").GetDescription(Epic));
+    }
+
+    static void Take(Upgrade<UpgradeSO> offer) =>
+        Asset<GameEventUpgrade>("ScriptableObjects/Events/SelectUpgrade").Raise(offer);
+
+    static float Bonus(WeaponSO glove) => glove.weaponStats.GetStats(WeaponStatisticEnum.DamagePercentage);
+
+    static WeaponSO Wear(string name, CharmPart arm)
+    {
+        Collect.CollectWeapon(Asset<WeaponSO>($"ScriptableObjects/Weapons/P0/{name}"), (int)arm, false);
+        return Limb(arm).Weapon!.weapon!;
+    }
+}
