@@ -47,15 +47,18 @@ public class GuidanceTests : MenuTest
         Languages.Selected = flying ? Language.Chinese : Language.English;
         Win(stage, Hardware.Keyboard, flying);
 
-        Assert.Equal(BackGuide + 1, Cards.Count);
-        AssertNothingIsClipped();
-        foreach (var card in Cards)
-        {
-            var centre = OnScreen(card);
-            Assert.InRange(centre.X, 90, Screen.Width - 90);
-            Assert.InRange(centre.Y, 30, Screen.Height - 200);
-            Assert.DoesNotContain(Cards, other => other != card && Vector2.Distance(OnScreen(other), centre) < 190);
-        }
+        AssertCardsAreInViewAndApart();
+    }
+
+    [Fact]
+    public void GuidesFlyToAWinnerWhoHasClimbedOutOfSightOfTheFloor()
+    {
+        LaunchArena("Chest: { active: true }\nGuidance: { active: true }\nCamera: { position: [30, 40] }");
+        Level.CleanUp();
+        VictoryChest.Instance!.GuideToNextLevel();
+        Host.Run(7);
+
+        AssertCardsAreInViewAndApart();
     }
 
     [Theory, InlineData(0, "Player 1 wins!"), InlineData(1, "Player 2 wins!")]
@@ -70,6 +73,19 @@ public class GuidanceTests : MenuTest
         Assert.Equal(verdict, TextOf("WinnerBanner"));
         Tap(Key.Enter);
         RunUntil(() => SceneDirector.IsLoaded("Stage_1"), 6);
+    }
+
+    static void AssertCardsAreInViewAndApart()
+    {
+        Assert.Equal(BackGuide + 1, Cards.Count);
+        AssertNothingIsClipped();
+        foreach (var card in Cards)
+        {
+            var centre = OnScreen(card);
+            Assert.InRange(centre.X, 90, Screen.Width - 90);
+            Assert.InRange(centre.Y, 30, Screen.Height - 200);
+            Assert.DoesNotContain(Cards, other => other != card && Vector2.Distance(OnScreen(other), centre) < 190);
+        }
     }
 
     void Win(int stage, Hardware hardware, bool flying = false)

@@ -1,6 +1,8 @@
+using Overreach.Engine.Content;
 using Overreach.Engine.Input;
 using Overreach.Engine.Localization;
 using Overreach.Game.Combat.Vitals;
+using Overreach.Game.Combat.Weapons;
 using Overreach.Game.Session.Level;
 using Overreach.Game.Ui.Routing;
 
@@ -84,6 +86,8 @@ public class OverlayTests : MenuTest
         AssertNothingIsClipped();
 
         Tap(Key.Escape);
+        foreach (var weapon in Resources.LoadAll<WeaponSO>("ScriptableObjects/Weapons/P0"))
+            GameStatistics.Instance!.OnEnemyLogDamage(new() { weapon = weapon, damage = 12_345.678f });
         Kill(0);
         Host.Run(5.5f);
         AssertNothingIsClipped();
