@@ -1,3 +1,4 @@
+using Overreach.Engine.Content;
 using Overreach.Engine.Storage;
 using Overreach.Game.Body.Equipment;
 using Overreach.Game.Items.Bags;
@@ -39,6 +40,11 @@ public class InventoryTests : LootTest
     {
         SaveStore.SetString("EPIC_WEAPON", "RayGun,,Blunderbuss,Sword");
         SaveStore.SetString("EPIC_SKILL", "Beam");
+        string bosses = string.Join(
+            ',',
+            Resources.LoadAll<DataAsset>(CatalogueFolders.Bosses).Select(boss => boss.AssetName)
+        );
+        SaveStore.SetString("EPIC_BOSS", bosses);
         LaunchThroughStartUp("Stage_1");
         GunSpawnedController.Guns.Clear();
         GunSpawnedController.Melees.Clear();
@@ -49,6 +55,7 @@ public class InventoryTests : LootTest
         Launch();
 
         Assert.Equal("RayGun,Sword", SaveStore.GetString("EPIC_WEAPON"));
+        Assert.Equal(bosses, SaveStore.GetString("EPIC_BOSS"));
         Assert.Equal("Beam", SaveStore.GetString("EPIC_SKILL"));
     }
 

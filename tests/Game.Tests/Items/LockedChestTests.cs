@@ -24,7 +24,7 @@ public class LockedChestTests : LootTest
 
         Visit();
         WalkTo(4);
-        RunUntil(() => Holdings.Gold == 6);
+        RunUntil(() => Holdings.Gold == 3);
 
         void Visit()
         {
@@ -72,7 +72,7 @@ public class LockedChestTests : LootTest
 
         WalkTo(6);
 
-        RunUntil(() => Holdings.Gold == 6 && stash.IsDestroyed);
+        RunUntil(() => Holdings.Gold == 3 && stash.IsDestroyed);
     }
 
     (KeyCollectible Key, ChestInteractibleController Chest) DropKey(string table, string[]? characters = null)

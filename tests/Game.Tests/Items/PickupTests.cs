@@ -1,9 +1,11 @@
 using Overreach.Engine.Drawing;
+using Overreach.Game.Combat.Skills;
 using Overreach.Game.Items.Bags;
 using Overreach.Game.Items.Earnings;
 using Overreach.Game.Items.Factories;
 using Overreach.Game.Items.Pickups;
 using Overreach.Game.Session;
+using static Overreach.Game.Items.Inventory.PlayerInventory.EPlayerInventoryCategory;
 
 namespace Overreach.Game.Tests.Items;
 
@@ -108,6 +110,41 @@ public class PickupTests : LootTest
 
         var offered = Assert.Single(second.Get<PlayerCollect>()!.BlindBoxCollectibleItems);
         Assert.Equal($"{Assets}/Weapons/P1/Boxer", offered.AssetPath);
+    }
+
+    [Fact]
+    public void AGunGoesOnlyToAHandAndASkillStartsAtOnceAndBothAreThenOwned()
+    {
+        LaunchArena();
+        Host.Run(1);
+        var gun = Factory<GunCollectibleSO>("Gun").GetCollectible(new(4, 1.3f))!;
+        WalkTo(7);
+        Assert.True(gun.SceneObject.ActiveSelf);
+
+        GrowArm(1);
+        WalkTo(0);
+        Assert.Equal([gun.Gun!], Inventory.GetItems(EPIC_WEAPON));
+        Assert.True(GunSpawnedController.Instance!.IsGunInUse(gun.Gun!));
+
+        var skill = Factory<SkillCollectibleSO>("Skill").GetCollectible(CenterOf(Player))!;
+        RunUntil(() => Skill.activeSkill != null, 2);
+        Assert.Equal([skill.Skill!], Inventory.GetItems(EPIC_SKILL));
+    }
+
+    [Fact]
+    public void ABoxWaitsUntilItsCollectorsSkillIsOver()
+    {
+        LaunchArena();
+        Host.Run(1);
+        GrowArm(1);
+        Factory("Skill").SpawnPickup(CenterOf(Player));
+        RunUntil(() => Skill.activeSkill != null, 2);
+        var box = Factory("BlindBox").SpawnPickup(CenterOf(Player))!;
+
+        RunUntil(() => Skill.activeSkill == null || !box.ActiveSelf, 60);
+
+        Assert.Null(Skill.activeSkill);
+        RunUntil(() => !box.ActiveSelf, 5);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Overreach.Game.Body.Limbs;
 using Overreach.Game.Items.Victory;
 using Overreach.Game.Session;
 using Overreach.Game.Session.Definitions;
+using static Overreach.Game.Items.Inventory.PlayerInventory.EPlayerInventoryCategory;
 
 namespace Overreach.Game.Tests.Items;
 
@@ -110,6 +111,46 @@ public class VictoryChestTests : LootTest
         Assert.InRange(heap, 9, 12);
         Assert.Equal(heap, Thrown.Count);
         Assert.All(Thrown, reward => Assert.InRange(reward.Transform.Position.Y, 0, 3));
+    }
+
+    [Fact]
+    public void ALandedRewardIsPickedUpByWalkingPastItAfterTheVictory()
+    {
+        LaunchUnderChest();
+        Open();
+        Host.Run(6);
+        int heap = Thrown.Count;
+
+        WalkTo(-9);
+        WalkTo(9);
+
+        Assert.True(Thrown.Count < heap / 2, $"{Thrown.Count} of {heap} were left");
+    }
+
+    [Fact]
+    public void AnEggThatComesWithTheWingsIsHandedOverToo()
+    {
+        var wings = $"{Assets}/Wings/Wings_0_0";
+        LaunchUnderChest($"wingsReward: {wings}\neggReward: {Asset<WingsSO>(wings).egg!.AssetPath}");
+        Open();
+
+        RunUntil(() => Inventory.GetItems(EPIC_WINGS).Count == 1);
+
+        Assert.Equal([Asset<WingsSO>(wings).egg!], Inventory.GetItems(EPIC_EGG));
+    }
+
+    [Fact]
+    public void WithTwoPlayersTheBurstFliesToOneSideAndOnlyTheGuidesFollow()
+    {
+        LaunchArena($"{TutorialChest}\nGuidance: {{ active: true }}", HelmetReward, characters: TwoPlayers);
+        Host.Run(1);
+        Open();
+
+        RunUntil(() => SceneObject.FindWithTag(Tags.LevelGuidance) != null);
+
+        Assert.True(Thrown.Average(reward => reward.Transform.Position.X) > 2);
+        Assert.Null(Inventory.HelmetEquiped);
+        Assert.False(Chest.rewardIntroUI!.ActiveSelf);
     }
 
     [Fact]
