@@ -73,6 +73,19 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyWhoseOriginIsItsSolesLandsOnGroundWhoseOriginIsItsTop()
+    {
+        Box("Ground", Vector2.Zero, new(120, 4)).Offset = new(0, -2);
+        var box = Box("Body", new(0, 2), new(1, 3));
+        box.Offset = new(0, 1.5f);
+        var body = Body(box, gravity: 1);
+
+        Host.Run(2);
+
+        Assert.Equal(0, body.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void ABodyCaughtHalfSunkRisesWithoutBeingThrown()
     {
         var floor = Floor(trigger: true);

@@ -63,6 +63,24 @@ public sealed class HandTests : BodyTest
     }
 
     [Fact]
+    public void UpGoesFromTheNearestPointToTheNextAndRoundAgain()
+    {
+        Enter(
+            """
+            Far: { base: Prefabs/Props/Handle, position: [8, 6] }
+            Near: { base: Prefabs/Props/Handle, position: [-5, 6] }
+            """
+        );
+        Grow(CharmPart.ArmRight, 0);
+
+        foreach (string expected in new[] { "Near", "Far", "Near" })
+        {
+            PressUp();
+            Assert.Equal(expected, Limb(CharmPart.ArmRight).graspPoint?.SceneObject.Name);
+        }
+    }
+
+    [Fact]
     public void APointThatTakesTwoHandsDoesNotAnswerToOne()
     {
         Enter(

@@ -10,7 +10,13 @@ namespace Overreach.Playtest.Verbs;
 /// <summary>Lints the content: loads all of it, applies the game's rules, and makes, ticks and destroys every template.</summary>
 static class CheckVerb
 {
-    static readonly Func<IEnumerable<string>>[] Rules = [SessionRules.Check, WeaponRules.Check, LootRules.Check];
+    static readonly Func<IEnumerable<string>>[] Rules =
+    [
+        SessionRules.Check,
+        BodyRules.Check,
+        WeaponRules.Check,
+        LootRules.Check,
+    ];
 
     public static Command Command()
     {
