@@ -15,7 +15,7 @@ static class CheckVerb
         SessionRules.Check,
         BodyRules.Check,
         WeaponRules.Check,
-        LootRules.Check,
+        LootRules.Check, GuideRules.Check,
     ];
 
     public static Command Command()

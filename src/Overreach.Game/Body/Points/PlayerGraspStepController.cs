@@ -40,6 +40,9 @@ public sealed partial class PlayerGraspStepController : Component
     /// <summary>Reaches for the chest.</summary>
     public void OnConfirm()
     {
+        // In a pause, confirm is meant for the menu.
+        if (GameManager.GameState?.State == GameStateEnum.PAUSE)
+            return;
         if (_graspPointChest == null)
             _graspPointChest = SceneObject.FindWithTag(Tags.VictoryChest)?.Get<GraspPoint>();
         if (_graspPointChest == null)

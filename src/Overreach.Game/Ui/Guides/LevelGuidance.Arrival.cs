@@ -3,7 +3,8 @@ namespace Overreach.Game.Ui.Guides;
 // How the players are halted and the guides come in, one after another.
 public sealed partial class LevelGuidance
 {
-    const string GuidesFolder = "ScriptableObjects/PlayableCharacters/Game/CutScenes";
+    public const string GuidesFolder = "ScriptableObjects/PlayableCharacters/Game/CutScenes";
+
     const int BackGuideId = -1;
     const int NoPlayer = -1;
 
