@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Overreach.Play.Tests.Window;
 
 /// <summary>The real executable, on a machine with no sound card and no pad.</summary>
@@ -6,7 +8,7 @@ public sealed class ExecutableTests
     static readonly TimeSpan Moment = TimeSpan.FromSeconds(1);
 
     [Fact]
-    public void KeysChangeThePictureAndTheGameClosesCleanly()
+    public void RealKeysPutOnTheFirstGloveWhichKillsAndTheGameClosesCleanly()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display, prepare: folder => WriteSave(folder, """{ "Intro_0": 1 }"""));
@@ -14,12 +16,29 @@ public sealed class ExecutableTests
         display.Do("search", "--name", "Overreach", "windowfocus", "--sync");
         Thread.Sleep(Moment);
         int[] standing = display.Look();
+        Assert.False(ShowsExperience(standing));
 
-        // The first box stands to the right, and its screen dims the whole stage.
-        display.Do("keydown", "d");
-        game.WaitUntil("walking had opened the first box", () => Differences(standing, display.Look()) > standing.Length / 2);
-        display.Do("keyup", "d");
+        // The box's screen dims the whole stage.
+        PaceUntil(
+            game,
+            display,
+            "walking had opened the first box",
+            screen => Differences(standing, screen) > screen.Length / 2
+        );
 
+        // Confirm takes the glove and then puts it on, which answers the first lesson.
+        game.WaitUntil(
+            "the glove was on",
+            () =>
+            {
+                display.Do("key", "space");
+                Thread.Sleep(Moment / 2);
+                return game.Save.Contains("Tutorial_Equip_Armor");
+            }
+        );
+        display.Do("key", "Escape");
+
+        PaceUntil(game, display, "a dead enemy's soul had reached the bar", ShowsExperience);
         AssertClosesCleanly(game);
         Assert.All(game.Log, line => Assert.Matches("^(debug|info) ", line));
     }
@@ -84,10 +103,7 @@ public sealed class ExecutableTests
     public void AGarbageSaveCostsOneWarning()
     {
         using var display = new VirtualDisplay();
-        using var game = new RunningGame(
-            display,
-            prepare: folder => WriteSave(folder, "{\"Gol")
-        );
+        using var game = new RunningGame(display, prepare: folder => WriteSave(folder, "{\"Gol"));
         WaitForPicture(game, display);
 
         AssertClosesCleanly(game);
@@ -121,6 +137,30 @@ public sealed class ExecutableTests
         Assert.DoesNotContain(errors, line => !line.StartsWith("ALSA "));
         Assert.Equal(0, exitCode);
     }
+
+    /// <summary>Walks from wall to wall, and so past everything, however fast or slow the machine is.</summary>
+    static void PaceUntil(RunningGame game, VirtualDisplay display, string what, Func<int[], bool> shows)
+    {
+        const int SecondsEachWay = 6;
+        var walking = Stopwatch.StartNew();
+        game.WaitUntil(
+            what,
+            () =>
+            {
+                bool right = (int)walking.Elapsed.TotalSeconds / SecondsEachWay % 2 == 0;
+                display.Do("keyup", right ? "a" : "d", "keydown", right ? "d" : "a");
+                return shows(display.Look());
+            }
+        );
+        display.Do("keyup", "a", "keyup", "d");
+    }
+
+    /// <summary>Whether the left end of the experience bar is green.</summary>
+    static bool ShowsExperience(int[] screen) =>
+        screen
+            .AsSpan(VirtualDisplay.Width * 70 + 104, 20)
+            .ToArray()
+            .Any(pixel => (byte)(pixel >> 8) > 180 && (byte)(pixel >> 16) < 170 && (byte)pixel < 170);
 
     static int Differences(int[] before, int[] after) => before.Zip(after).Count(pair => pair.First != pair.Second);
 

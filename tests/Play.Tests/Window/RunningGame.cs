@@ -5,7 +5,7 @@ namespace Overreach.Play.Tests.Window;
 /// <summary>The real executable in a process of its own, with a fresh home for its save and log.</summary>
 sealed class RunningGame : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("overreach-home");
     readonly Process _process;
@@ -35,6 +35,10 @@ sealed class RunningGame : IDisposable
     public string SaveFolder => Path.Combine(_home.FullName, "Overreach");
 
     public string[] Log => File.Exists(LogPath) ? File.ReadAllLines(LogPath) : [];
+
+    public string Save => File.Exists(SavePath) ? File.ReadAllText(SavePath) : "";
+
+    string SavePath => Path.Combine(SaveFolder, "save.json");
 
     string LogPath => Path.Combine(SaveFolder, "overreach.log");
 
