@@ -5,6 +5,9 @@ public abstract partial class Draggable : IPointerHover, IPointerDrag
 {
     static readonly List<UiHit> hits = [];
 
+    /// <summary>A dragged item shrinks, so as not to hide whether the slot under it would take it.</summary>
+    public float DraggedScale = 1;
+
     bool _isPicked;
 
     public static Slot? GetSlotUnderMouse()
@@ -24,9 +27,12 @@ public abstract partial class Draggable : IPointerHover, IPointerDrag
 
     public virtual void OnBeginDrag(PointerInfo pointer)
     {
+        if (!TryLift())
+            return;
         // As the canvas's last child it is drawn over everything else.
-        if (TryLift() && Canvas.Above(slot?.Transform.Parent?.Parent) is { } canvas)
+        if (Canvas.Above(slot?.Transform.Parent?.Parent) is { } canvas)
             Transform.SetParent(canvas.Transform);
+        Transform.LocalScale = new(DraggedScale);
     }
 
     public virtual void OnDrag(PointerInfo pointer)

@@ -94,6 +94,7 @@ public abstract partial class Draggable : Widget
         if (slot != null)
             Transform.SetParent(slot.GetSlot());
         Box.At = Vector2.Zero;
+        Transform.LocalScale = Vector2.One;
         if (_isPicked)
             slot?.OnDraggableExit();
         dragging = _isPicked = false;

@@ -118,7 +118,9 @@ public sealed partial class EquipmentUI : PlayerScreen
     void OpenFor(DataAsset item, PlayerCollect collector)
     {
         _playerCollect = collector;
-        TakeInputOf(collector.SceneObject);
+        // A child has no input of its own. Left in play, its parent's pause key would resume the game under this window.
+        var parent = collector.PlayerId < 0 ? GameManager.GameState?.GetPlayer(0) : null;
+        TakeInputOf(parent ?? collector.SceneObject);
         this.Write("Title/Title", collector.SceneObject.Name);
         SceneObject.SetActive(true);
         equipScreen.Show(item, collector);

@@ -1,8 +1,6 @@
-using Overreach.Engine.Content;
 using Overreach.Engine.Input;
 using Overreach.Engine.Widgets;
 using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Definitions;
 using Overreach.Game.Session.Level;
 using Overreach.Game.Ui.BlindBoxes;
 using Overreach.Game.Ui.Cards;
@@ -11,8 +9,6 @@ namespace Overreach.Game.Tests.Ui.Screens;
 
 public sealed class BlindBoxTests : ScreenTest
 {
-    static GoldSO Gold => Resources.LoadAll<GoldSO>("ScriptableObjects")[0];
-
     static List<CollectibleItemInfoController> WornCards =>
         [.. Opened<WeaponListController>().Single().SceneObject.GetAllInChildren<CollectibleItemInfoController>()];
 

@@ -255,6 +255,67 @@ public sealed class EquipmentTests : ScreenTest
         Assert.True(mine.SceneObject.ActiveSelf, "The other player's first glove is not mine");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WhateverIsPressedTheWindowMirrorsASoundBody(int seed)
+    {
+        LaunchWith(Hardware.Keyboard);
+        Dress(RightArm, "Boxer", bones: 6);
+        Dress(LeftArm, "Claw", bones: 5, CostlyBone);
+        var random = new Random(seed);
+        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Space];
+
+        for (int round = 0; round < 20; round++)
+        {
+            Pick(random.Next(3) == 0 ? Weapon(Outfit[random.Next(Outfit.Length)]) : PlainBone);
+            for (int move = 0; move < 20; move++)
+            {
+                var open = Opened<Slot>().FindAll(slot => slot.Unlocked || slot.IsFilled);
+                Slot Any() => open[random.Next(open.Count)];
+                int kind = random.Next(round % 2 == 0 ? 2 : 4);
+                if (kind < 2)
+                    Tap(keys[random.Next(keys.Length)]);
+                else if (kind == 2)
+                    Drag(Any(), Any());
+                else
+                    Click(Any().SceneObject);
+                AssertLimbsAreWhole();
+                Assert.True(
+                    kind >= 2 || round % 2 == 1 || AllShown("Focus").Count + AllShown("Held").Count > 0,
+                    $"No focus in round {round}"
+                );
+            }
+            if (Window.loot!.Waiting != null)
+                Confirm();
+            Tap(Key.Escape);
+            Assert.False(Level.IsScreenOpen, $"Trapped in round {round}");
+        }
+        AssertBackInPlay();
+    }
+
+    static void AssertLimbsAreWhole()
+    {
+        DataAsset?[][] limbs =
+        [
+            Worn.shoulders_Right,
+            Worn.arms_Right,
+            Worn.waists_Right,
+            Worn.waists_Left,
+            Worn.arms_Left,
+            Worn.shoulders_Left,
+            Worn.feet_Right,
+            Worn.feet_Left,
+        ];
+        foreach (var (id, limb) in limbs.Index())
+        {
+            Assert.Equal(limb, limb.Select((_, bone) => BoneSlot(id, bone).item!.obj));
+            Assert.DoesNotContain(null, limb.SkipWhile(item => item == null));
+            Assert.Equal(limb[^1]?.AssetName, HeldOn(id));
+        }
+    }
+
     void PlaceOn(Slot slot)
     {
         if (Hardware == Hardware.Pointer)

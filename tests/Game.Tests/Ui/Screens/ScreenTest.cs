@@ -43,6 +43,7 @@ public abstract class ScreenTest : MenuTest
 
     protected static PlayerCollect Collector => Player.Get<PlayerCollect>()!;
     protected static Loadout Worn => Collector.playerParts!;
+    protected static GoldSO Gold => Resources.LoadAll<GoldSO>("ScriptableObjects")[0];
     protected static BoneSO PlainBone => Asset<BoneSO>("ScriptableObjects/Bones/Plain");
     protected static BoneSO CostlyBone => Asset<BoneSO>("ScriptableObjects/Bones/0/0/Gold1A");
 
@@ -58,6 +59,8 @@ public abstract class ScreenTest : MenuTest
 
     protected static WeaponSO Weapon(string name, int player = 0) =>
         Asset<WeaponSO>($"ScriptableObjects/Weapons/P{player}/{name}");
+
+    protected static EggSO Egg(string name) => Asset<EggSO>($"ScriptableObjects/Eggs/{name}");
 
     protected static Slot Tip(int limb) => Window.equipScreen.GetWeaponSlot(limb)!;
 
