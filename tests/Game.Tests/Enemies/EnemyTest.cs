@@ -1,0 +1,78 @@
+using Overreach.Engine.Input;
+using Overreach.Game.Combat.Vitals;
+using Overreach.Game.Enemies.Troops;
+using Overreach.Game.Enemies.Waves;
+using Overreach.Game.Items.Earnings;
+using Overreach.Game.Items.Pickups;
+using Overreach.Game.Session;
+using Overreach.Game.Session.Definitions;
+using Overreach.Game.Session.Events;
+using Overreach.Game.Session.Values;
+using Overreach.Game.Tests.Ui.Screens;
+
+namespace Overreach.Game.Tests.Enemies;
+
+/// <summary>A test with enemies, bosses or children in it.</summary>
+public abstract class EnemyTest : ScreenTest
+{
+    protected static Vector2 Place => Player.Transform.Position;
+    protected static PlayerHealth Life => Player.Get<PlayerHealth>()!;
+    protected static List<EnemyHealth> Troops => SceneObject.FindWithTag(Tags.Enemies)!.GetAllInChildren<EnemyHealth>();
+
+    protected static List<T> Lying<T>()
+        where T : CollectibleItem => Opened<T>();
+
+    protected static EnemySO Kind(string name) => EnemyManager.AllEnemies.Single(kind => kind.AssetName == name);
+
+    protected static T Event<T>(string name)
+        where T : Entity => Asset<T>($"ScriptableObjects/Events/{name}");
+
+    protected static EnemySpawnerControllerGame Node(string path) =>
+        EnemyManager.Instance!.EnemySpawnersRoot!.Find(path)!.SceneObject.Get<EnemySpawnerControllerGame>()!;
+
+    /// <summary>Sends one enemy as a spawner on the right does, from this far off the player's feet.</summary>
+    protected static EnemyHealth Send(string name, float x, float y = 1.5f, bool mayBeArmed = false)
+    {
+        var enemy = Kind(name).GetEnemy(Vector2.One, out bool isNew, 1, 0, mayBeArmed);
+        enemy.Transform.Position = Place + new Vector2(x, y);
+        enemy.Tag = "0";
+        enemy.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);
+        if (!isNew)
+            enemy.SendMessage(nameof(EnemyHealth.SetupEnemy), new sEnemy(Kind(name), 0, mayBeArmed));
+        return enemy.Get<EnemyHealth>()!;
+    }
+
+    protected static void Hit(BaseHealth target, float damage, string? status = null) =>
+        target.TakeDamage(
+            new HitData
+            {
+                damage = damage,
+                instanceID = target.SceneObject.InstanceId,
+                source = Player,
+                status = status == null ? null : Asset<StatusSO>($"ScriptableObjects/Statuses/{status}"),
+            }
+        );
+
+    protected static void Give(string currency, int amount) =>
+        Event<GameEventPlayerFloat>($"Get{currency}").Raise(0, amount);
+
+    protected void LevelUp(int player = 0)
+    {
+        var xp = State.GetPlayer(player)!.Get<PlayerXp>()!;
+        xp.OnPlayerGainXp(player, xp.MaxXP - xp.Xp);
+        Host.Step(3);
+    }
+
+    protected void AwaitInFight(EnemyHealth enemy) =>
+        RunUntil(() => EnemyManager.Instance!.IsInFightZone(enemy.SceneObject));
+
+    /// <summary>Walks the first player towards a place by the keyboard, until something holds.</summary>
+    protected void WalkUntil(float x, Func<bool> isDone)
+    {
+        var key = x > Place.X ? Key.D : Key.A;
+        Host.Devices.Press(key);
+        RunUntil(isDone, 20);
+        Host.Devices.Release(key);
+        Host.Step(2);
+    }
+}

@@ -1,0 +1,180 @@
+using Overreach.Engine.Drawing;
+using Overreach.Engine.Input;
+using Overreach.Engine.Physics;
+using Overreach.Game.Body.Points;
+using Overreach.Game.Enemies.Movers;
+using Overreach.Game.Enemies.Troops;
+using Overreach.Game.Enemies.Waves;
+using Overreach.Game.Items.Bags;
+using Overreach.Game.Items.Earnings;
+using Overreach.Game.Items.Factories;
+using Overreach.Game.Items.Pickups;
+using Overreach.Game.Items.Props;
+using Overreach.Game.Tests.Ui;
+
+namespace Overreach.Game.Tests.Enemies;
+
+public class TroopTests : EnemyTest
+{
+    const string AllArmed = "enemyHoldWeaponChance: 1\nenemyHoldWeaponPlayerLevel: 0";
+
+    [Theory]
+    [InlineData("Monument", new[] { 5f, 6 }, 46)]
+    [InlineData("Monument", new[] { 7f }, 39)]
+    [InlineData("Monument", new[] { 7f, 5 }, 34)]
+    [InlineData("Gargoyle", new[] { 1f, 1 }, 36)]
+    public void OnlySturdyEnemiesShrugOffSmallHits(string kind, float[] hits, float left)
+    {
+        LaunchArena();
+        var enemy = Send(kind, 8);
+
+        foreach (float damage in hits)
+            Hit(enemy, damage);
+
+        Assert.Equal(left, enemy.Health);
+    }
+
+    [Fact]
+    public void AnEnemyChasesBitesAndIsHarmlessWhilePaused()
+    {
+        LaunchWith(Hardware.Keyboard);
+        var enemy = Send("CryptBat", 6);
+
+        RunUntil(() => Life.Health < Life.MaxHealth);
+        Assert.Equal(Life.MaxHealth - Kind("CryptBat").Damage, Life.Health);
+        Assert.True(enemy.Transform.LocalScale.X < 0);
+
+        EnemyManager.Instance!.PauseAllEnemies();
+        EnemyManager.Instance.UnPauseAllEnemies(2);
+        var (health, place) = (Life.Health, enemy.Transform.Position);
+        Host.Run(1.9f);
+        Assert.Equal((health, place), (Life.Health, enemy.Transform.Position));
+        RunUntil(() => Life.Health < health, 1);
+    }
+
+    [Fact]
+    public void AnEnemyExactlyOnItsAimPointStaysThere()
+    {
+        LaunchWith(Hardware.Keyboard);
+        State.EnemyRandomTargetPoint = false;
+        var enemy = Send("CryptBat", 0);
+        var aim = enemy.Transform.Position = Player.Transform.Find("Targets")!.GetChild(0).Position;
+
+        Host.Step(2);
+
+        Assert.Equal(aim, enemy.Transform.Position);
+    }
+
+    [Fact]
+    public void ArmedEnemiesShootEvenAfterOneWithTheSameWeaponHasDied()
+    {
+        LaunchWith(Hardware.Keyboard, rules: AllArmed);
+        WeaponSpawnedController.WeaponsMonster.RemoveRange(1, WeaponSpawnedController.WeaponsMonster.Count - 1);
+        var (shooter, fallen) = (Send("Miser", 6, mayBeArmed: true), Send("Miser", 9, mayBeArmed: true));
+        shooter.Get<DamagePlayerOnCollision>()!.Enabled = false;
+        Host.Step(2);
+        fallen.Kill(null);
+        RunUntil(() => !fallen.SceneObject.ActiveSelf);
+
+        float health = Life.Health = Life.MaxHealth;
+        RunUntil(() => Life.Health < health);
+
+        Assert.Equal(Kind("Miser").health, shooter.Health);
+        Assert.True(Vector2.Distance(shooter.Transform.Position, Place) > 2);
+    }
+
+    [Fact]
+    public void AThiefStealsSkulksInViewAndLeavesItsLootInAStash()
+    {
+        LaunchWith(Hardware.Keyboard);
+        var coin = Asset<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin").SpawnPickup(Place + new Vector2(9, 1))!;
+        var thief = Send("Pickpocket", 12);
+
+        RunUntil(() => thief.Get<SeekCollectibleController>()!.Loots.Contains(coin));
+        Assert.False(coin.ActiveSelf);
+        Host.Run(15);
+        Assert.True(Camera.Main!.View.Contains(thief.Transform.Position));
+
+        thief.Kill(Player.Transform);
+        Host.Run(2);
+        var stash = Assert.Single(Opened<ChestInteractibleController>());
+        WalkUntil(stash.Transform.Position.X, () => Player.Get<PlayerGold>()!.Value > 0 || coin.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("grasped")]
+    [InlineData("stepped on")]
+    [InlineData("stunned")]
+    [InlineData("paused")]
+    [InlineData("armed")]
+    [InlineData("pulled")]
+    public void AReusedEnemyIsAsGoodAsAFreshOne(string lastLife)
+    {
+        LaunchWith(Hardware.Keyboard, rules: AllArmed);
+        var fresh = Send("Pennycap", 9);
+        Host.Run(1.5f);
+        string expected = Describe(fresh);
+        fresh.Kill(null);
+        RunUntil(() => !fresh.SceneObject.ActiveSelf);
+
+        var enemy = Send("Pennycap", 4, mayBeArmed: lastLife == "armed");
+        Mistreat(enemy, lastLife);
+        enemy.Kill(Player.Transform);
+        RunUntil(() => !enemy.SceneObject.ActiveSelf);
+        Assert.Same(enemy, Send("Pennycap", 9));
+        Host.Run(1.5f);
+
+        Assert.Equal(expected, Describe(enemy));
+        Dress(RightArm, "Default", 2);
+        RunUntil(() => enemy.IsDead);
+    }
+
+    static string Describe(EnemyHealth enemy)
+    {
+        var (body, shape, picture) = (enemy.Get<RigidBody>()!, enemy.Get<Collider>()!, enemy.GetInChildren<SpriteRenderer>()!);
+        object?[] facts =
+        [
+            (enemy.Health, enemy.CanBeHurt, enemy.hits.Count, enemy.SceneObject.Layer, enemy.Transform.Rotation),
+            (body.Kind, body.Freeze, body.GravityScale, MathF.Round(body.Velocity.Length(), 1), shape.IsTrigger),
+            (picture.Color, picture.SortingOrder, picture.Transform.Parent!.LossyScale),
+            .. enemy.SceneObject.GetAllInChildren<Component>().Where(part => part.Enabled).Select(part => $"{part.GetType().Name} {part.SceneObject.Tag}"),
+        ];
+        return string.Join('\n', facts);
+    }
+
+    void Mistreat(EnemyHealth enemy, string how)
+    {
+        enemy.ActivateGrasp(how == "grasped");
+        if (how == "stepped on")
+            enemy.ActivateStep(true);
+        else if (how == "grasped")
+            enemy.Enabled = false;
+        AwaitInFight(enemy);
+        switch (how)
+        {
+            case "grasped":
+                Dress(LeftArm, "Default", 3);
+                Dress(LeftShoulder, "Default", 3);
+                Tap(Key.W);
+                RunUntil(() => enemy.Get<GraspPoint>()!.IsHeld);
+                break;
+            case "stepped on":
+                Dress(RightLeg, "Leather", 3);
+                Dress(LeftLeg, "Leather", 3);
+                Host.Run(1);
+                Tap(Key.W);
+                RunUntil(() => enemy.GetInChildren<StepPoint>()!.SteppedCount > 0);
+                break;
+            case "stunned":
+                Hit(enemy, 1, "Stun");
+                break;
+            case "paused":
+                EnemyManager.Instance!.PauseAllEnemies();
+                break;
+            case "pulled":
+                enemy.Get<Attractable>()!.OnAttract(Player.Transform);
+                break;
+        }
+        Host.Step(5);
+    }
+}
