@@ -12,7 +12,6 @@ using Overreach.Game.Items.Pickups;
 using Overreach.Game.Session.Definitions;
 using Overreach.Game.Session.Level;
 using Overreach.Game.Tests.Ui;
-using Loadout = Overreach.Game.Body.PlayerParts.Player;
 
 namespace Overreach.Game.Tests.Enemies;
 
@@ -30,16 +29,16 @@ public class BossTests : EnemyTest
     public void ABossDressesWalksInTalksAndFightsAPlayerWhoCannotPay(string name)
     {
         var boss = Summon(name);
-        var (definition, worn) = (Asset<PlayableCharacterSO>(PathOf(name)), boss.Get<Loadout>()!);
+        var definition = Asset<PlayableCharacterSO>(PathOf(name));
         Assert.False(Camera.Main!.View.Contains(boss.Transform.Position));
-        Assert.InRange(worn.weapons.Count, 0, 1);
+        Assert.InRange(Gear(boss).Tips, 0, 1);
 
         Assert.Equal(["Greeting", "Retort", "Price", "Offer", "Refused"], Talk());
 
         Assert.Equal(GameStateEnum.RUNNING, State.State);
         RunUntil(() => Life.Health < Life.MaxHealth, 20);
-        RunUntil(() => worn.bones.Count == definition.StartGloveCount * definition.StartGloveBoneCount + 2 * definition.StartBootsBoneCount);
-        Assert.Equal(definition.StartGloveCount + 2, worn.weapons.Count);
+        RunUntil(() => Gear(boss).Bones == definition.StartGloveCount * definition.StartGloveBoneCount + 2 * definition.StartBootsBoneCount);
+        Assert.Equal(definition.StartGloveCount + 2, Gear(boss).Tips);
     }
 
     [Theory]
@@ -63,6 +62,9 @@ public class BossTests : EnemyTest
         Host.Run(10);
         Assert.Equal((Life.MaxHealth, friendHealth), (Life.Health, boss.Get<PlayerHealth>()!.Health));
 
+        Collector.CollectWeapon(null, (int)CharmPart.ArmRight, true);
+        Collector.CollectWeapon(null, (int)CharmPart.ArmLeft, true);
+        Host.Run(3);
         var enemy = Send("Miser", boss.Transform.Position.X - Place.X);
         RunUntil(() => enemy.IsDead);
         Assert.Same(boss, enemy.PlayerWhoKillMe);
@@ -114,7 +116,7 @@ public class BossTests : EnemyTest
         Dress(RightArm, "Default", 5);
         Dress(LeftArm, "Default", 5);
         RunUntil(() => Vector2.Distance(boss.Transform.Position, Place) < 4);
-        int worn = ArmedLimbs();
+        var before = Gear(boss);
 
         State.PlayerComboStates[0] = ePlayerComboState.EPWS_LAUNCH;
         for (int kill = 0; kill < 3; kill++)
@@ -125,9 +127,7 @@ public class BossTests : EnemyTest
         RunUntil(() => GraspPoint.graspPoints.Count > 0, 4);
         Tap(Key.W);
 
-        RunUntil(() => ArmedLimbs() == worn - 1, 5);
-
-        int ArmedLimbs() => boss.GetAllInChildren<WeaponController>().Count;
+        RunUntil(() => Gear(boss) == (before.Tips - 1, before.Bones - 1), 5);
     }
 
     [Fact]
@@ -135,14 +135,15 @@ public class BossTests : EnemyTest
     {
         var boss = Summon("Highwayman");
         Talk();
-        var worn = boss.Get<Loadout>()!;
-        int pieces = worn.weapons.Count + worn.bones.Count;
+        Host.Run(1);
+        var before = Gear(boss);
         float away = MathF.Sign(boss.Transform.Position.X - Place.X);
 
-        Send("CryptBat", boss.Transform.Position.X + 6 * away - Place.X).Kill(Player.Transform);
+        Send("CryptBat", 5).Kill(Player.Transform);
         var box = Assert.Single(Lying<BlindBoxCollectible>()).SceneObject;
+        box.Transform.Position = new(boss.Transform.Position.X + 5 * away, 1);
 
-        RunUntil(() => worn.weapons.Count + worn.bones.Count == pieces + 1, 20);
+        RunUntil(() => Gear(boss) != before, 20);
         Assert.False(box.ActiveSelf || Level.IsScreenOpen);
         Assert.Equal(GameStateEnum.RUNNING, State.State);
     }

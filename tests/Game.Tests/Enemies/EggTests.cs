@@ -69,7 +69,8 @@ public class EggTests : EnemyTest
             Send("Monument", -5 - i, 4);
         RunUntil(() => health.Health < health.MaxHealth, 20);
 
-        health.Kill(null);
+        RunUntil(() => !health.isInvincible);
+        Hit(health, health.MaxHealth);
         RunUntil(() => !Nests.HasChildren());
         Assert.False(Level.LevelEnd);
     }

@@ -1,4 +1,5 @@
 using Overreach.Engine.Input;
+using Overreach.Game.Body.Equipment;
 using Overreach.Game.Combat.Vitals;
 using Overreach.Game.Enemies.Troops;
 using Overreach.Game.Enemies.Waves;
@@ -21,6 +22,13 @@ public abstract class EnemyTest : ScreenTest
 
     protected static List<T> Lying<T>()
         where T : CollectibleItem => Opened<T>();
+
+    /// <summary>How many gloves and boots a body wears, and how many bones.</summary>
+    protected static (int Tips, int Bones) Gear(SceneObject body) =>
+        (
+            body.GetAllInChildren<WeaponController>().Count(tip => tip.weapon != null),
+            body.Get<BoneInventoryManager>()!.Inventory.Values.Sum(bones => bones.Count)
+        );
 
     protected static EnemySO Kind(string name) => EnemyManager.AllEnemies.Single(kind => kind.AssetName == name);
 

@@ -7,14 +7,12 @@ using Overreach.Game.Items.Earnings;
 using Overreach.Game.Session.Definitions;
 using Overreach.Game.Session.Events;
 using Overreach.Game.Tests.Ui;
-using Loadout = Overreach.Game.Body.PlayerParts.Player;
 
 namespace Overreach.Game.Tests.Enemies;
 
 public class SecondPlayerTests : EnemyTest
 {
     static SceneObject Second => State.GetPlayer(1)!;
-    static Loadout SecondWears => Second.Get<Loadout>()!;
     static bool IsTakenOver => Second.Get<AIStateMachine>()!.Enabled;
 
     [Fact]
@@ -52,7 +50,7 @@ public class SecondPlayerTests : EnemyTest
         Collect(box);
         RunUntil(() => !Level.IsScreenOpen, 5);
 
-        Assert.Equal(gloves, SecondWears.weapons.Count);
+        Assert.Equal(gloves, Gear(Second).Tips);
         Assert.Equal(heals, life.Health > health * life.MaxHealth + 1);
         AssertBackInPlay();
     }
@@ -67,7 +65,7 @@ public class SecondPlayerTests : EnemyTest
         Host.Run(5);
 
         Assert.True(Level.IsBlindBoxOpen(1));
-        Assert.Empty(SecondWears.weapons);
+        Assert.Equal(0, Gear(Second).Tips);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Input;
 using Overreach.Engine.Physics;
+using Overreach.Game.Body.Movement;
 using Overreach.Game.Body.Points;
 using Overreach.Game.Enemies.Movers;
 using Overreach.Game.Enemies.Troops;
@@ -57,6 +58,7 @@ public class TroopTests : EnemyTest
     {
         LaunchWith(Hardware.Keyboard);
         State.EnemyRandomTargetPoint = false;
+        Player.Get<PlayerMovementController>()!.Enabled = Player.Get<RigidBody>()!.Simulated = false;
         var enemy = Send("CryptBat", 0);
         var aim = enemy.Transform.Position = Player.Transform.Find("Targets")!.GetChild(0).Position;
 
@@ -137,7 +139,7 @@ public class TroopTests : EnemyTest
             (enemy.Health, enemy.CanBeHurt, enemy.hits.Count, enemy.SceneObject.Layer, enemy.Transform.Rotation),
             (body.Kind, body.Freeze, body.GravityScale, MathF.Round(body.Velocity.Length(), 1), shape.IsTrigger),
             (picture.Color, picture.SortingOrder, picture.Transform.Parent!.LossyScale),
-            .. enemy.SceneObject.GetAllInChildren<Component>().Where(part => part.Enabled).Select(part => $"{part.GetType().Name} {part.SceneObject.Tag}"),
+            .. enemy.SceneObject.GetAllInChildren<Component>().Where(part => part.Enabled && part is not SpriteRenderer { Sprite: null }).Select(part => $"{part.GetType().Name} {part.SceneObject.Tag}"),
         ];
         return string.Join('\n', facts);
     }

@@ -142,7 +142,7 @@ public class WaveTests : EnemyTest
         {
             EnemyManager.Instance!.NewEnemyType(kind, 3);
             RunUntil(() => SoundManager.Commands.Any(told => told.Sound == kind.EnterStageAudioClip), 0.1f);
-            Host.Run(0.5f);
+            Host.Step(2);
             Assert.Same(kind.icon, Shown("EnemyBanner/Panel/Left").Get<Image>()!.Sprite);
             Assert.Equal(kind.WeightGold > kind.WeightFame, IsShown("EnemyBanner/Panel/Gold"));
             AssertNothingIsClipped();

@@ -40,7 +40,7 @@ public sealed partial class PlayableCharacterSO
         return core;
     }
 
-    // A child picks nothing up and wears nothing but gloves, boots and bones, which its parent hands it.
+    // A child picks nothing up and wears nothing but its wings and the gloves, boots and bones that its parent hands it.
     void AddSelfDrivenParts(SceneObject body, Core core, int playerId)
     {
         var collect = AddCollect(body, playerId);
@@ -50,9 +50,8 @@ public sealed partial class PlayableCharacterSO
             body.On(_collectiblePickup).With(collect.OnGetCollectible);
             body.On(_playerGetHelmetEvent).With(core.Worn.EquipHelmet, core.Health.OnEquipHelmet);
             body.On(_playerGetClothEvent).With(core.Worn.EquipCloth, core.Health.OnEquipCloth);
-            body.On(_playerGetWingsEvent)
-                .With(core.Worn.EquipWings, core.Movement.OnEquipWings, core.Health.OnEquipWings);
         }
+        body.On(_playerGetWingsEvent).With(core.Worn.EquipWings, core.Movement.OnEquipWings, core.Health.OnEquipWings);
         body.On(_playerGetWeaponEvent).With(core.Weapons.EquipWeapon);
         var onBone = body.On(_playerGetBoneEvent);
         onBone.Add(core.Bones.EquipBone);

@@ -49,6 +49,9 @@ public sealed partial class PlayerArm
             StartRoutine(FinishThrow(_throwableGrasped, _throwableEnemyHealth, _armGrasped));
     }
 
+    /// <summary>The load has died in the hand, and may be back from the pool before the wind-up is over.</summary>
+    public void CallOffThrow() => (_throwableGrasped, _throwableEnemyHealth) = (null, null);
+
     void TrackThrowVelocity()
     {
         if (Target == null || (_throwableGrasped == null && _throwableEnemyHealth == null))

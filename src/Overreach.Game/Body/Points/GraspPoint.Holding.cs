@@ -62,6 +62,7 @@ public sealed partial class GraspPoint
         enemy.destroyAfterDeath = false;
         Body?.Stop();
         enemy.SceneObject.Layer = GameLayers.Ground;
+        playerArm.CallOffThrow();
         playerArm.ReleaseGraspPoint(true);
     }
 

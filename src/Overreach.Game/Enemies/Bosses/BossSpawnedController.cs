@@ -16,13 +16,7 @@ public sealed partial class BossSpawnedController : Component
     /// <summary>The living bosses by player id, which counts down from -1.</summary>
     public Dictionary<int, SceneObject> CurrentBosses { get; } = [];
 
-    public void OnPlayerLevelUp(int playerId)
-    {
-        if (_bossCountAlreadySpawned > 0 || GameManager.GameState is not { BossSpawnPlayerLevel: >= 0 } state)
-            return;
-        if (state.GetPlayerLevel(GameState.AnyPlayer) >= state.BossSpawnPlayerLevel)
-            SpawnBoss();
-    }
+    public void OnPlayerLevelUp(int playerId) => StartRoutine(SpawnFirstBossWhenDue());
 
     /// <summary>A child's death brings the next boss on as well.</summary>
     public void OnPlayerDeath(int playerId)
@@ -96,6 +90,16 @@ public sealed partial class BossSpawnedController : Component
 
     void TryAgainLater(GameState state) =>
         CallLater(nameof(SpawnBoss), Rng.Play.Range(state.BossSpawnIntervalMin, state.BossSpawnIntervalMax));
+
+    IEnumerator<Wait> SpawnFirstBossWhenDue()
+    {
+        // The game manager hears the same event, and must have counted the level first.
+        yield return Wait.Frame;
+        if (_bossCountAlreadySpawned > 0 || GameManager.GameState is not { BossSpawnPlayerLevel: >= 0 } state)
+            yield break;
+        if (state.GetPlayerLevel(GameState.AnyPlayer) >= state.BossSpawnPlayerLevel)
+            SpawnBoss();
+    }
 
     IEnumerator<Wait> SpawnInTurn()
     {
