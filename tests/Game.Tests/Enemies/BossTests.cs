@@ -42,8 +42,8 @@ public class BossTests : EnemyTest
     }
 
     [Theory]
-    [InlineData(Sexton, 81, 41, Language.English)]
-    [InlineData("Highwayman", 160, 0, Language.Chinese)]
+    [InlineData(Sexton, 171, 86, Language.English)]
+    [InlineData("Highwayman", 310, 0, Language.Chinese)]
     public void ABossThatIsPaidFightsOnThePlayersSide(string name, int gold, int left, Language language)
     {
         var boss = Summon(name);
@@ -74,11 +74,11 @@ public class BossTests : EnemyTest
     public void AnOfferThatFallsJustShortMayWinABossOverForNothing()
     {
         Summon("Highwayman");
-        Give("Gold", 149);
+        Give("Gold", 299);
 
         Assert.Equal("WonOver", Talk()[^1]);
 
-        Assert.Equal(149, Player.Get<PlayerGold>()!.Value);
+        Assert.Equal(299, Player.Get<PlayerGold>()!.Value);
         Assert.Empty(Level.BossDamageColliders);
     }
 
@@ -124,6 +124,7 @@ public class BossTests : EnemyTest
             var victim = Send("CryptBat", -40);
             victim.TakeDamage(new() { damage = 99, instanceID = victim.SceneObject.InstanceId, source = Player, isCloseHit = true });
         }
+        Assert.Single(Lying<BlindBoxCollectible>()).DestroySelf();
         RunUntil(() => GraspPoint.graspPoints.Count > 0, 4);
         Tap(Key.W);
 

@@ -16,6 +16,7 @@ static class CheckVerb
         BodyRules.Check,
         WeaponRules.Check,
         LootRules.Check, GuideRules.Check,
+        EnemyRules.Check,
     ];
 
     public static Command Command()
