@@ -13,7 +13,7 @@ public sealed class FactoryTests : BodyTest
     [InlineData("isAI: true, isBoss: true", -1, Tags.Boss, 8, false, "bosses")]
     [InlineData("isAI: true, isBoss: true, isAIEquipable: true", -2, Tags.BossEquipable, 8, false, "bosses")]
     [InlineData("isAI: true", -1, Tags.Player, 8, false, "nobody")]
-    [InlineData("isChild: true", -100, Tags.Player, 4, false, "players")]
+    [InlineData("isChild: true", -100, Tags.Player, 5, false, "players")]
     [InlineData("isAI: false", -1, Tags.Player, 19, true, "nobody")]
     public void TheIdAndTheFlagsDecideWhatKindOfBodyIsBuilt(
         string flags,
@@ -32,14 +32,14 @@ public sealed class FactoryTests : BodyTest
         var head = body.GetAllInChildren<PlayerBody>(includeInactive: true)[^1].Collider!;
         Assert.False(body.ActiveSelf);
         Assert.Equal(tag, body.Tag);
-        Assert.Equal(
-            listeners,
-            body.Components.ToArray().Count(part => part.GetType().Name.StartsWith("GameEventListener"))
-        );
+        Assert.Equal(listeners, ListenersOn(body) - ListenersOn(Asset<PlayableCharacterSO>(Rattle).Prefab!));
         Assert.Equal(keepsInput, body.Get<PlayerInput>() != null);
         Assert.Equal(side == "players", Level.PlayerDamageColliders.Contains(head));
         Assert.Equal(side == "bosses", Level.BossDamageColliders.Contains(head));
         Assert.Equal(side == "bosses", Limb(CharmPart.WaistsLeft, body).IsAIBoss);
+
+        static int ListenersOn(SceneObject holder) =>
+            holder.Components.ToArray().Count(part => part.GetType().Name.StartsWith("GameEventListener"));
     }
 
     [Fact]

@@ -37,7 +37,10 @@ public class BossTests : EnemyTest
 
         Assert.Equal(GameStateEnum.RUNNING, State.State);
         RunUntil(() => Life.Health < Life.MaxHealth, 20);
-        RunUntil(() => Gear(boss).Bones == definition.StartGloveCount * definition.StartGloveBoneCount + 2 * definition.StartBootsBoneCount);
+        RunUntil(() =>
+            Gear(boss).Bones
+            == definition.StartGloveCount * definition.StartGloveBoneCount + 2 * definition.StartBootsBoneCount
+        );
         Assert.Equal(definition.StartGloveCount + 2, Gear(boss).Tips);
     }
 
@@ -52,7 +55,10 @@ public class BossTests : EnemyTest
 
         Assert.Equal("Paid", Talk()[^1]);
         Assert.Equal(left, Player.Get<PlayerGold>()!.Value);
-        Assert.Contains($"{gold - left}", Player.Transform.Find($"HeadTop/Dialogues/{name}")!.SceneObject.Get<PlayerBossDialogue>()!.Current!.Text);
+        Assert.Contains(
+            $"{gold - left}",
+            Player.Transform.Find($"HeadTop/Dialogues/{name}")!.SceneObject.Get<PlayerBossDialogue>()!.Current!.Text
+        );
 
         Dress(RightArm, "Crossbow", 2);
         Dress(LeftArm, "Crossbow", 2);
@@ -122,7 +128,15 @@ public class BossTests : EnemyTest
         for (int kill = 0; kill < 3; kill++)
         {
             var victim = Send("CryptBat", -40);
-            victim.TakeDamage(new() { damage = 99, instanceID = victim.SceneObject.InstanceId, source = Player, isCloseHit = true });
+            victim.TakeDamage(
+                new()
+                {
+                    damage = 99,
+                    instanceID = victim.SceneObject.InstanceId,
+                    source = Player,
+                    isCloseHit = true,
+                }
+            );
         }
         Assert.Single(Lying<BlindBoxCollectible>()).DestroySelf();
         RunUntil(() => GraspPoint.graspPoints.Count > 0, 4);

@@ -15,7 +15,7 @@ namespace Overreach.Game.Tests.Enemies;
 public class EggTests : EnemyTest
 {
     static EggSpawnedController Nests => EggSpawnedController.Instance!;
-    static int Gold => Player.Get<PlayerGold>()!.Value;
+    static int Coins => Player.Get<PlayerGold>()!.Value;
 
     [Fact]
     public void AnEggIsPaidInInstalmentsByTouchOrTapAndHatches()
@@ -25,14 +25,14 @@ public class EggTests : EnemyTest
         var egg = Nests.Eggs[0]!;
         Give("Gold", 25);
 
-        WalkUntil(egg.Transform.Position.X, () => Gold == 0);
+        WalkUntil(egg.Transform.Position.X, () => Coins == 0);
         Assert.Equal("15", TextOf("UI/Gold/Text"));
         Assert.False(Nests.HasChildren());
 
         Give("Gold", 20);
         Host.Devices.Click(Camera.Main!.WorldToScreen(egg.Get<Collider>()!.Bounds.Center));
         Host.Step(3);
-        Assert.Equal(5, Gold);
+        Assert.Equal(5, Coins);
         Assert.True(Nests.HasChild(0) && !egg.SceneObject.ActiveSelf && Nests.IsEggUsedByPlayer(Egg("Speckled")));
     }
 
@@ -57,7 +57,7 @@ public class EggTests : EnemyTest
         Drag(Loot, Tip(RightArm));
         Assert.NotNull(child.Get<Loadout>()!.GetWeaponSlot(RightArm));
         Assert.Null(Worn.GetWeaponSlot(RightArm));
-        Click(Shown("Close"));
+        Click(Shown("First/Close"));
         AssertBackInPlay();
 
         var enemy = Send("Miser", child.Transform.Position.X - Place.X + 1);
@@ -109,8 +109,6 @@ public class EggTests : EnemyTest
 
         Assert.True(Nests.Children[0]!.Get<PlayerMovementController>()!.Flying);
     }
-
-    static EggSO Egg(string name) => Asset<EggSO>($"ScriptableObjects/Eggs/{name}");
 
     SceneObject Hatch(string egg)
     {

@@ -89,7 +89,8 @@ public class TroopTests : EnemyTest
     public void AThiefStealsSkulksInViewAndLeavesItsLootInAStash()
     {
         LaunchWith(Hardware.Keyboard);
-        var coin = Asset<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin").SpawnPickup(Place + new Vector2(9, 1))!;
+        var coin = Asset<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin")
+            .SpawnPickup(Place + new Vector2(9, 1))!;
         var thief = Send("Pickpocket", 12);
 
         RunUntil(() => thief.Get<SeekCollectibleController>()!.Loots.Contains(coin));
@@ -133,13 +134,20 @@ public class TroopTests : EnemyTest
 
     static string Describe(EnemyHealth enemy)
     {
-        var (body, shape, picture) = (enemy.Get<RigidBody>()!, enemy.Get<Collider>()!, enemy.GetInChildren<SpriteRenderer>()!);
+        var (body, shape, picture) = (
+            enemy.Get<RigidBody>()!,
+            enemy.Get<Collider>()!,
+            enemy.GetInChildren<SpriteRenderer>()!
+        );
         object?[] facts =
         [
             (enemy.Health, enemy.CanBeHurt, enemy.hits.Count, enemy.SceneObject.Layer, enemy.Transform.Rotation),
             (body.Kind, body.Freeze, body.GravityScale, MathF.Round(body.Velocity.Length(), 1), shape.IsTrigger),
             (picture.Color, picture.SortingOrder, picture.Transform.Parent!.LossyScale),
-            .. enemy.SceneObject.GetAllInChildren<Component>().Where(part => part.Enabled && part is not SpriteRenderer { Sprite: null }).Select(part => $"{part.GetType().Name} {part.SceneObject.Tag}"),
+            .. enemy
+                .SceneObject.GetAllInChildren<Component>()
+                .Where(part => part.Enabled && part is not SpriteRenderer { Sprite: null })
+                .Select(part => $"{part.GetType().Name} {part.SceneObject.Tag}"),
         ];
         return string.Join('\n', facts);
     }

@@ -57,7 +57,9 @@ public class WaveTests : EnemyTest
     [InlineData("ESM_Level", "0/0 0/1 0/1 0/2 0/2 0/3")]
     public void LevelsOpenBothSidesOfOneNodeAfterAnother(string mode, string strataAndLevels)
     {
-        LaunchArena($"EnemyManager: {{ components: {{ EnemyManager: {{ enemySpawnMode: {mode}, playerLevelInterval: 2 }} }} }}");
+        LaunchArena(
+            $"EnemyManager: {{ components: {{ EnemyManager: {{ enemySpawnMode: {mode}, playerLevelInterval: 2 }} }} }}"
+        );
         Dress(RightArm, "Default");
         Event<GameEvent>("Resume").Raise();
         Host.Run(2.1f);

@@ -15,7 +15,8 @@ static class CheckVerb
         SessionRules.Check,
         BodyRules.Check,
         WeaponRules.Check,
-        LootRules.Check, GuideRules.Check,
+        LootRules.Check,
+        GuideRules.Check,
         EnemyRules.Check,
     ];
 

@@ -15,7 +15,8 @@ public sealed class StayInView : Component
         if (!isOnTheRun || Get<EnemyHealth>() is { IsDead: true } || Camera.Main is not { } camera)
             return;
         var here = Transform.Position;
-        var way = Vector2.Clamp(here, camera.ViewportToWorld(Viewport.Min), camera.ViewportToWorld(Viewport.Max)) - here;
+        var way =
+            Vector2.Clamp(here, camera.ViewportToWorld(Viewport.Min), camera.ViewportToWorld(Viewport.Max)) - here;
         if (way != Vector2.Zero)
             Transform.Position += way.Normalized() * MathF.Min(way.Length(), Speed * Time.Delta);
     }
