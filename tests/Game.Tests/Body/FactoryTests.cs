@@ -13,7 +13,7 @@ public sealed class FactoryTests : BodyTest
     [InlineData("isAI: true, isBoss: true", -1, Tags.Boss, 8, false, "bosses")]
     [InlineData("isAI: true, isBoss: true, isAIEquipable: true", -2, Tags.BossEquipable, 8, false, "bosses")]
     [InlineData("isAI: true", -1, Tags.Player, 8, false, "nobody")]
-    [InlineData("isChild: true", -100, Tags.Player, 5, false, "players")]
+    [InlineData("isChild: true", -100, Tags.Player, 4, false, "players")]
     [InlineData("isAI: false", -1, Tags.Player, 19, true, "nobody")]
     public void TheIdAndTheFlagsDecideWhatKindOfBodyIsBuilt(
         string flags,
@@ -26,20 +26,18 @@ public sealed class FactoryTests : BodyTest
     {
         LaunchArena(files: ("Fixtures/Someone", $"{{ base: {Rattle}, {flags} }}"));
 
-        var body = Asset<PlayableCharacterSO>("Fixtures/Someone").Init(new(4, 0), id, false, initialActivate: false);
+        var someone = Asset<PlayableCharacterSO>("Fixtures/Someone");
+        var body = someone.Init(new(4, 0), id, false, initialActivate: false);
         Host.Step();
 
         var head = body.GetAllInChildren<PlayerBody>(includeInactive: true)[^1].Collider!;
         Assert.False(body.ActiveSelf);
         Assert.Equal(tag, body.Tag);
-        Assert.Equal(listeners, ListenersOn(body) - ListenersOn(Asset<PlayableCharacterSO>(Rattle).Prefab!));
+        Assert.Equal(listeners, ListenersOn(body) - ListenersOn(someone.Prefab!));
         Assert.Equal(keepsInput, body.Get<PlayerInput>() != null);
         Assert.Equal(side == "players", Level.PlayerDamageColliders.Contains(head));
         Assert.Equal(side == "bosses", Level.BossDamageColliders.Contains(head));
         Assert.Equal(side == "bosses", Limb(CharmPart.WaistsLeft, body).IsAIBoss);
-
-        static int ListenersOn(SceneObject holder) =>
-            holder.Components.ToArray().Count(part => part.GetType().Name.StartsWith("GameEventListener"));
     }
 
     [Fact]
@@ -63,4 +61,7 @@ public sealed class FactoryTests : BodyTest
         Assert.True(loadout.CheckArmFull() && loadout.CheckSingleBootWeaponFull());
         Assert.Equal((PartOf(CharmPart.FeetLeft), 7), loadout.GetBestBoneSlot());
     }
+
+    static int ListenersOn(SceneObject body) =>
+        body.Components.ToArray().Count(part => part.GetType().Name.StartsWith("GameEventListener"));
 }

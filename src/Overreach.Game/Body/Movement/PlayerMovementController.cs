@@ -54,8 +54,11 @@ public sealed partial class PlayerMovementController : Component
         var before = body.Velocity = body.Velocity with { Y = 0 };
         body.AddForce(force, mode);
         _forceVelocity += body.Velocity - before;
-        (_isInAir, _isStraddling) = (true, false);
+        LetGoOfGround();
     }
+
+    /// <summary>For whoever gives the body upward speed, which walking feet would otherwise hold down.</summary>
+    public void LetGoOfGround() => (_isInAir, _isStraddling) = (true, false);
 
     /// <summary>A push that takes the place of the last. A hand hauls on every step, and the sum would fling the body about.</summary>
     public void Haul(Vector2 impulse)

@@ -38,6 +38,7 @@ public partial class Skill
     {
         if (LiftForce <= 0 || _playerRigidBody2d == null || _playerRigidBody2d.IsKinematic)
             return;
+        _playerRigidBody2d.Get<PlayerMovementController>()?.LetGoOfGround();
         if (_playerRigidBody2d.Transform.Position.Y - _playerPosYBeforeLift >= LiftHeight)
             _playerRigidBody2d.IsKinematic = true;
         else
