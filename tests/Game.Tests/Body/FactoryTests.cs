@@ -13,7 +13,7 @@ public sealed class FactoryTests : BodyTest
     [InlineData("isAI: true, isBoss: true", -1, Tags.Boss, 8, false, "bosses")]
     [InlineData("isAI: true, isBoss: true, isAIEquipable: true", -2, Tags.BossEquipable, 8, false, "bosses")]
     [InlineData("isAI: true", -1, Tags.Player, 8, false, "nobody")]
-    [InlineData("isChild: true", -100, Tags.Player, 4, false, "players")]
+    [InlineData("isChild: true", -100, Tags.Player, 5, false, "players")]
     [InlineData("isAI: false", -1, Tags.Player, 19, true, "nobody")]
     public void TheIdAndTheFlagsDecideWhatKindOfBodyIsBuilt(
         string flags,
