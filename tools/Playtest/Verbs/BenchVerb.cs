@@ -8,21 +8,29 @@ namespace Overreach.Playtest.Verbs;
 static class BenchVerb
 {
     const int WarmUpFrames = 900;
-    const int TimedFrames = 3600;
+
+    static readonly Option<float> Seconds = new("--seconds")
+    {
+        Description = "How much of each fight is timed, in game time.",
+        DefaultValueFactory = _ => 60,
+    };
 
     public static Command Command()
     {
-        var command = new Command("bench", "Times a minute of fighting in a crowd, and in one twice the size.");
-        command.SetAction(_ => Run());
+        var command = new Command("bench", "Times a minute of fighting in a crowd, and in one twice the size.")
+        {
+            Seconds,
+        };
+        command.SetAction(given => Run(Maths.RoundToInt(given.GetValue(Seconds) / HeadlessHost.FrameSeconds)));
         return command;
     }
 
-    static int Run()
+    static int Run(int frames)
     {
         using var trial = new Trial();
-        var usual = Fight(trial, size: 1);
-        var doubled = Fight(trial, size: 2);
-        var bare = Measure(() => { }, new BarePhysics().Step);
+        var usual = Fight(trial, size: 1, frames);
+        var doubled = Fight(trial, size: 2, frames);
+        var bare = Measure(() => { }, new BarePhysics().Step, frames);
         return trial.Finish(
             new()
             {
@@ -36,7 +44,7 @@ static class BenchVerb
         );
     }
 
-    static Timing Fight(Trial trial, int size)
+    static Timing Fight(Trial trial, int size, int frames)
     {
         using var host = Crowd.SetUp.Launch(trial.Options);
         host.RunUntil(() => GameManager.GameState?.State == GameStateEnum.RUNNING, 1);
@@ -48,7 +56,8 @@ static class BenchVerb
             {
                 host.Step();
                 compositor.Compose(Screen.Width, Screen.Height);
-            }
+            },
+            frames
         );
         Trial.Progress($"Enemies, projectiles and pickups at the end: {crowd.Numbers}");
         if (GameManager.GameState?.State != GameStateEnum.RUNNING || GameManager.Instance!.LevelEnd)
@@ -56,12 +65,12 @@ static class BenchVerb
         return timing;
     }
 
-    static Timing Measure(Action prepare, Action frame)
+    static Timing Measure(Action prepare, Action frame, int frames)
     {
-        double[] times = new double[TimedFrames];
+        double[] times = new double[frames];
         long bytes = 0;
         int collectionsBefore = 0;
-        for (int i = -WarmUpFrames; i < TimedFrames; i++)
+        for (int i = -WarmUpFrames; i < frames; i++)
         {
             if (i == 0)
                 collectionsBefore = GC.CollectionCount(2);
@@ -75,9 +84,9 @@ static class BenchVerb
         }
         Array.Sort(times);
         return new(
-            times[TimedFrames / 2],
-            times[TimedFrames * 99 / 100],
-            bytes / TimedFrames,
+            times[frames / 2],
+            times[frames * 99 / 100],
+            bytes / frames,
             GC.CollectionCount(2) - collectionsBefore
         );
     }
