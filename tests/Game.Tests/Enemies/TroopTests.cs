@@ -86,7 +86,7 @@ public class TroopTests : EnemyTest
     }
 
     [Fact]
-    public void AThiefStealsSkulksInViewAndLeavesItsLootInAStash()
+    public void AThiefStealsSkulksInViewComesTooCloseAndLeavesItsLootInAStash()
     {
         LaunchWith(Hardware.Keyboard);
         var coin = Asset<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin")
@@ -95,10 +95,11 @@ public class TroopTests : EnemyTest
 
         RunUntil(() => thief.Get<SeekCollectibleController>()!.Loots.Contains(coin));
         Assert.False(coin.ActiveSelf);
-        Host.Run(15);
-        Assert.True(Camera.Main!.View.Contains(thief.Transform.Position));
+        Host.Run(5);
+        Assert.InRange(thief.Transform.Position.X, Place.X + 8, Camera.Main!.View.Max.X);
 
-        thief.Kill(Player.Transform);
+        Dress(RightArm, "Default", 2);
+        RunUntil(() => thief.IsDead, 20);
         Host.Run(2);
         var stash = Assert.Single(Opened<ChestInteractibleController>());
         WalkUntil(stash.Transform.Position.X, () => Player.Get<PlayerGold>()!.Value > 0 || coin.ActiveSelf);
