@@ -19,7 +19,7 @@ sealed partial class Bot
             hands.Walk(0);
         else if (hand != null && VictoryChest.Instance is { } chest && CanReach(hand, chest.Transform.Position))
             GoForChest(body, chest.Transform.Position);
-        else
+        else if (hand == null || !Explore(body, hand))
             WalkTo(body, (Nearest(body, Tags.CollectiblesGrasp) ?? Nearest(body, Tags.Collectibles))?.Position.X);
     }
 

@@ -28,7 +28,7 @@ sealed partial class Bot
                 case EquipmentUI window when window.PlayerID == player:
                     return () => Equip(window, new(body));
                 case InventoryMenuController inventory when inventory.PlayerID == player:
-                    return () => hands.Close(inventory);
+                    return () => Dress(inventory, body);
             }
         }
         if (SceneObject.FindWithTag(Tags.LevelGuidance) != null && GameManager.Instance is { LevelEnd: true })

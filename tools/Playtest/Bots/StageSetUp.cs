@@ -1,10 +1,11 @@
 namespace Overreach.Playtest.Bots;
 
-/// <summary>Which stage is played, and how.</summary>
-public sealed record StageSetUp(int Stage, int Seed = 1, int Players = 1, bool Limitless = false)
+/// <summary>Which stage is played, and how. Unless wings are asked for or refused, a player has them once they are won.</summary>
+public sealed record StageSetUp(int Stage, int Seed = 1, int Players = 1, bool Limitless = false, bool? Wings = null)
 {
     public const int StageCount = 6;
 
+    const string FirstWings = "Wings_0_0";
     const string Characters = "ScriptableObjects/PlayableCharacters/Game/Players";
 
     /// <summary>Launches into the stage with the save and the picks that a player would have there.</summary>
@@ -39,7 +40,9 @@ public sealed record StageSetUp(int Stage, int Seed = 1, int Players = 1, bool L
             .ToList();
         string helmet = Own("EPIC_HELMET", data => data.HelmetReward);
         string cloth = Own("EPIC_CLOTH", data => data.ClothReward);
-        string wings = Own("EPIC_WINGS", data => data.WingsReward);
+        string wings = Wings == false ? "" : Own("EPIC_WINGS", data => data.WingsReward);
+        if (Wings == true)
+            SaveStore.SetString("EPIC_WINGS", wings = FirstWings);
         Own("EPIC_EGG", data => data.EggReward);
         Own("EPIC_WEAPON", data => data.GunReward);
         Own("EPIC_SKILL", data => data.SkillReward);

@@ -14,6 +14,7 @@ static class PlayVerbs
     static readonly Option<BotDevice> Device = new("--device");
     static readonly Option<int> Players = new("--players") { DefaultValueFactory = _ => 1 };
     static readonly Option<bool> Limitless = new("--limitless");
+    static readonly Option<bool?> Wings = new("--wings") { Description = "Flies, or with false stays on foot." };
     static readonly Option<bool> Careless = new("--careless")
     {
         Description = "Takes the first glove and nothing more.",
@@ -25,7 +26,10 @@ static class PlayVerbs
     static readonly Option<float> Minutes = new("--minutes") { DefaultValueFactory = _ => 1 };
 
     public static Command Play() =>
-        Verb(new("play", "A bot plays one stage.") { Stage, Seed, Device, Players, Limitless, Careless, Shots }, Play);
+        Verb(
+            new("play", "A bot plays one stage.") { Stage, Seed, Device, Players, Limitless, Wings, Careless, Shots },
+            Play
+        );
 
     public static Command Campaign() =>
         Verb(new("campaign", "A bot plays from a first launch through every stage.") { Seed, Device, Shots }, Campaign);
@@ -88,7 +92,13 @@ static class PlayVerbs
     }
 
     static StageSetUp SetUp(ParseResult given) =>
-        new(given.GetValue(Stage), given.GetValue(Seed), given.GetValue(Players), given.GetValue(Limitless));
+        new(
+            given.GetValue(Stage),
+            given.GetValue(Seed),
+            given.GetValue(Players),
+            given.GetValue(Limitless),
+            given.GetValue(Wings)
+        );
 
     static Action Photographer(FrameCamera? camera, ParseResult given) =>
         () =>

@@ -11,6 +11,8 @@ public sealed class PlayerKey : Component
             _keyInteractibles.Add(key.Interactible);
     }
 
+    public bool HasKeyTo(InteractibleController interactible) => _keyInteractibles.Contains(interactible);
+
     /// <summary>Uses up the key to a prop, and answers whether there was one.</summary>
     public bool canUnlock(InteractibleController interactible) => _keyInteractibles.Remove(interactible);
 }

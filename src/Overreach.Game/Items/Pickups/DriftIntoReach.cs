@@ -11,12 +11,18 @@ public sealed class DriftIntoReach : Component
     /// <summary>How far above or below a body's centre a pickup may hang.</summary>
     const float Leeway = 0.7f;
 
+    const float LeftBehindBeyond = 2;
+
     /// <summary>How far a chest's middle is above the ground it stands on.</summary>
     const float StandingHeight = 0.55f;
 
     /// <summary>For what stands on the ground instead of hanging in the air.</summary>
     [Authored]
     bool _toFeet;
+
+    /// <summary>For what is too precious to lose: it goes after a player who climbs, falls or grows.</summary>
+    [Authored]
+    bool _keepsUp;
 
     RigidBody? _body;
     Collider? _collider;
@@ -29,6 +35,9 @@ public sealed class DriftIntoReach : Component
 
     protected override void OnFrame()
     {
+        if (_settled && _keepsUp && IsLeftBehind())
+            (_destination, _settled) = (null, false);
+
         // Its collider is off while a chest is still throwing it.
         if (_settled || _collider is { Enabled: false })
             return;
@@ -46,7 +55,7 @@ public sealed class DriftIntoReach : Component
     Vector2 NearestPlaceInReach()
     {
         var here = Transform.Position;
-        if (GameManager.Instance is not { } level || NearestPlayer(here) is not { } player)
+        if (GameManager.Instance is not { } level || GameManager.GameState?.NearestPlayer(here) is not { } player)
             return here;
         float center = ItemLookups.CenterOf(player).Position.Y;
         return new(
@@ -55,17 +64,7 @@ public sealed class DriftIntoReach : Component
         );
     }
 
-    static Transform? NearestPlayer(Vector2 point)
-    {
-        Transform? nearest = null;
-        for (int id = 0; id < GameManager.GameState?.PlayerCount; id++)
-        {
-            var player = GameManager.GameState.GetPlayer(id);
-            if (player != null && (nearest == null || DistanceTo(player.Transform) < DistanceTo(nearest)))
-                nearest = player.Transform;
-        }
-        return nearest;
-
-        float DistanceTo(Transform body) => Vector2.Distance(body.Position, point);
-    }
+    bool IsLeftBehind() =>
+        GameManager.GameState?.NearestPlayer(Transform.Position) is { } player
+        && MathF.Abs(ItemLookups.CenterOf(player).Position.Y - Transform.Position.Y) > LeftBehindBeyond;
 }

@@ -12,6 +12,8 @@ public sealed class ChestInteractibleController : InteractibleController
 
     readonly Queue<SceneObject> queue = [];
 
+    public bool IsEmpty => queue.Count == 0;
+
     public void SetLoots(List<Loot> loots)
     {
         Loots = loots;

@@ -17,6 +17,8 @@ public abstract class InteractibleController : Component, IContactListener, ITri
     Animator? _lockAnimator;
     KeyCollectible? _key;
 
+    public bool IsLocked => _isLocked;
+
     public void InitLock()
     {
         if (_lock != null)

@@ -123,4 +123,17 @@ public sealed class GameState : LevelTuning
         if (states.HasIndex(id))
             states[id] = on ? states[id] | bit : states[id] & ~bit;
     }
+
+    public Transform? NearestPlayer(Vector2 point)
+    {
+        Transform? nearest = null;
+        foreach (var player in Players)
+        {
+            if (player != null && (nearest == null || DistanceTo(player.Transform) < DistanceTo(nearest)))
+                nearest = player.Transform;
+        }
+        return nearest;
+
+        float DistanceTo(Transform body) => Vector2.Distance(body.Position, point);
+    }
 }

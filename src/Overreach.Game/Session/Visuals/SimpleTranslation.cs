@@ -5,6 +5,9 @@ public sealed class SimpleTranslation : Component
 {
     public float Speed = -5;
 
+    /// <summary>The height at which it stops, for what must not sink out of reach.</summary>
+    public float Lowest = float.NegativeInfinity;
+
     bool _getWings;
 
     public void OnEquipWings(PlayerCollect? player, WingsSO? wings)
@@ -22,7 +25,8 @@ public sealed class SimpleTranslation : Component
     protected override void OnFrame()
     {
         if (
-            Skill.activeSkill == null
+            Transform.Position.Y > Lowest
+            && Skill.activeSkill == null
             && GameManager.Instance is { LevelEnd: false } level
             && !level.IsPlayerInInventory()
         )

@@ -1,0 +1,89 @@
+namespace Overreach.Playtest.Bots;
+
+// Up the tower: by a rope if one is down, else by hanging the bell that lets one down, else by the beams.
+sealed partial class Bot
+{
+    const float SecondsBetweenHolds = 1.2f;
+    const float StoreyHeight = 3;
+    const float UnderIt = 1;
+    const int LegBonesForSteps = 2;
+
+    float _lastHold = float.NegativeInfinity;
+
+    bool Climb(SceneObject body, PlayerArm hand) =>
+        body.Get<PlayerMovementController>() is { Flying: false } movement
+        && GameManager.GameState is { CurrentLevelLM: false }
+        && (HangBell(body, movement, hand) || Haul(body, hand) || TakeSteps(body, movement));
+
+    bool Haul(SceneObject body, PlayerArm hand) =>
+        SceneObject.FindAll<Hoist>().Find(hoist => hoist.handle.IsOnOffer) is { } rope
+        && GoAndReach(body, hand, rope.handle.Transform.Position);
+
+    bool HangBell(SceneObject body, PlayerMovementController movement, PlayerArm hand)
+    {
+        if (Placeholder.placeholders.Find(IsOnThisFloor) is not { } socket)
+            return false;
+        if (movement.Hands.Find(arm => arm.IsCarrying && arm.graspPoint!.Enemy == null) is { } carrier)
+            return GoAndReach(body, carrier, socket.Transform.Position);
+        return GraspPoint.graspPoints.Find(point => point.Get<ComesToRest>() != null && IsOnThisFloor(point))
+                is { } bell
+            && GoAndReach(body, hand, bell.Transform.Position);
+
+        bool IsOnThisFloor(Component thing) =>
+            MathF.Abs(thing.Transform.Position.Y - body.Transform.Position.Y) < StoreyHeight;
+    }
+
+    bool GoAndReach(SceneObject body, PlayerArm hand, Vector2 point)
+    {
+        if (MathF.Abs(point.Y - hand.Transform.Position.Y) > hand.GetTotalLength())
+            return false;
+        if (IsUnder(body, point.X))
+            Hold(point);
+        return true;
+    }
+
+    bool TakeSteps(SceneObject body, PlayerMovementController movement)
+    {
+        if (!movement.Legs.TrueForAll(leg => leg.Weapon?.Bones.Count >= LegBonesForSteps))
+            return false;
+        var steps = StepPoint.stepPoints.FindAll(step => step.Get<StepPointSwitch>() != null);
+        float upperFoot = movement.Legs.Max(leg => leg.stepping ? leg.stepPoint!.Transform.Position.Y : float.MinValue);
+        bool onSteps = movement.IsLeftLegAtStepPoint || movement.IsRightLegAtStepPoint;
+        var next = steps
+            .Where(step => step.Transform.Position.Y > (onSteps ? upperFoot : body.Transform.Position.Y))
+            .MinBy(step => step.Transform.Position.Y);
+        if (next == null)
+        {
+            // From the top beam, a step aside drops the body onto the roof.
+            if (onSteps)
+                WalkTo(body, null);
+            return onSteps;
+        }
+        if (
+            !onSteps
+            && (steps.Min(step => step.Transform.Position.Y) - body.Transform.Position.Y) is < 0 or > StoreyHeight
+        )
+            return false;
+        if (onSteps)
+            hands.Walk(0);
+        if (onSteps || IsUnder(body, steps.Average(step => step.Transform.Position.X)))
+            Hold(next.Transform.Position);
+        return true;
+    }
+
+    /// <summary>Walks there, and answers whether the body has arrived.</summary>
+    bool IsUnder(SceneObject body, float x)
+    {
+        bool there = MathF.Abs(x - body.Transform.Position.X) < UnderIt;
+        WalkTo(body, there ? body.Transform.Position.X : x);
+        return there;
+    }
+
+    void Hold(Vector2 point)
+    {
+        if (Time.RealNow - _lastHold < SecondsBetweenHolds)
+            return;
+        _lastHold = Time.RealNow;
+        hands.Reach(point);
+    }
+}
