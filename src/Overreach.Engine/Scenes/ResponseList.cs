@@ -5,6 +5,9 @@ public abstract class ResponseList
 {
     [Authored]
     internal List<BoundCall> Bound { get; } = [];
+
+    /// <summary>For content checks: whether content has bound a method of this name.</summary>
+    public bool Binds(string method) => Bound.Exists(call => call.Method.Name == method);
 }
 
 /// <summary>Runs the calls bound in content and then those added in code, each in order, skipping destroyed targets.</summary>

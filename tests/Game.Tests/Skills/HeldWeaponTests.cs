@@ -18,7 +18,7 @@ public sealed class HeldWeaponTests : SkillTest
     [Theory]
     [InlineData("Guns/MagazineGun", 11), InlineData("Guns/BurstGun", 9), InlineData("Guns/RayGun", 14)]
     [InlineData("Melees/Sword", 6)]
-    public void A_weapon_is_grasped_kills_beyond_the_glove_runs_dry_and_goes_back(string name, float distance)
+    public void AWeaponIsGraspedKillsBeyondTheGloveRunsDryAndGoesBack(string name, float distance)
     {
         EnterWithArm();
         var (gun, lights) = (Gun(name), FreeLights);
@@ -47,7 +47,7 @@ public sealed class HeldWeaponTests : SkillTest
 
     [Theory]
     [InlineData("Guns/MagazineGun"), InlineData("Guns/BurstGun"), InlineData("Guns/RayGun"), InlineData("Melees/Sword")]
-    public void A_weapon_hurts_a_boss(string name)
+    public void AWeaponHurtsABoss(string name)
     {
         EnterWithArm();
         var boss = PlaceBoss(7);
@@ -59,7 +59,7 @@ public sealed class HeldWeaponTests : SkillTest
     }
 
     [Fact]
-    public void A_burst_is_three_quick_shots_and_a_rest()
+    public void ABurstIsThreeQuickShotsAndARest()
     {
         EnterWithArm();
         Gun("Guns/BurstGun").Equip(Hand);
@@ -73,7 +73,7 @@ public sealed class HeldWeaponTests : SkillTest
     }
 
     [Fact]
-    public void The_sword_cuts_and_trails_only_while_it_swings()
+    public void TheSwordCutsAndTrailsOnlyWhileItSwings()
     {
         EnterWithArm();
         Gun("Melees/Sword").Equip(Hand);
@@ -91,7 +91,7 @@ public sealed class HeldWeaponTests : SkillTest
 
     [Theory]
     [InlineData("unloaded", 0.5f), InlineData("unloaded", 2), InlineData("bared", 2), InlineData("dead", 2)]
-    public void A_gun_that_leaves_early_fires_no_more_and_gives_back_its_light(string how, float after)
+    public void AGunThatLeavesEarlyFiresNoMoreAndGivesBackItsLight(string how, float after)
     {
         EnterWithArm();
         var (gun, lights) = (Gun("Guns/MagazineGun"), FreeLights);
@@ -113,7 +113,7 @@ public sealed class HeldWeaponTests : SkillTest
     }
 
     [Fact]
-    public void A_gun_turned_on_again_borrows_no_second_light()
+    public void AGunTurnedOnAgainBorrowsNoSecondLight()
     {
         EnterWithArm();
         int lights = FreeLights;
@@ -125,6 +125,31 @@ public sealed class HeldWeaponTests : SkillTest
         Hand.CurrentWeapon!.WeaponInputStart();
 
         Assert.Equal(lights - 1, FreeLights);
+    }
+
+    [Theory, InlineData(0.5f, 0, 0), InlineData(1.5f, 1, 0), InlineData(2.5f, 0, 1)]
+    public void AChargeFiresTheLastStepThatItCompleted(float held, int weak, int strong)
+    {
+        LaunchScene(
+            """
+            Charger:
+              components:
+                ChargeWeapon: { initializeOnStart: true, weapons: [{ targetWeapon: ./Weak }, { targetWeapon: ./Strong }] }
+              children:
+                Weak: { components: { Gunkit.Weapon: { magazineBased: true } } }
+                Strong: { components: { Gunkit.Weapon: { magazineBased: true } } }
+            """
+        );
+        Host.Step();
+        var charger = SceneObject.Find("Charger")!.Get<Weapon>()!;
+        int Fired(string name) => SceneObject.Find(name)!.Get<Weapon>() is { } gun ? gun.MagazineSize - gun.CurrentAmmoLoaded : -1;
+
+        charger.WeaponInputStart();
+        Host.Run(held);
+        charger.WeaponInputStop();
+        Host.Run(3);
+
+        Assert.Equal((weak, strong), (Fired("Weak"), Fired("Strong")));
     }
 
     void EnterWithArm()

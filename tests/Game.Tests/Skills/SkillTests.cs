@@ -1,4 +1,5 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Effects;
 using Overreach.Engine.Input;
 using Overreach.Engine.Physics;
 using Overreach.Game.Body.Equipment;
@@ -17,7 +18,7 @@ public sealed class SkillTests : SkillTest
     public static MatrixTheoryData<string, int> EveryLevel => new(Names, [0, 1, 2]);
 
     [Theory, MemberData(nameof(EveryLevel))]
-    public void A_skill_clears_the_crowd_and_leaves_everything_as_it_found_it(string name, int level)
+    public void ASkillClearsTheCrowdAndLeavesEverythingAsItFoundIt(string name, int level)
     {
         Enter();
         Grow(Arms, 6);
@@ -44,7 +45,7 @@ public sealed class SkillTests : SkillTest
     }
 
     [Theory, MemberData(nameof(EverySkill))]
-    public void A_skill_wounds_a_boss_without_felling_it_and_spares_a_hired_one(string name)
+    public void ASkillWoundsABossWithoutFellingItAndSparesAHiredOne(string name)
     {
         EnterWithBoss();
         Grow(Arms.Take(2), 0);
@@ -59,7 +60,7 @@ public sealed class SkillTests : SkillTest
     }
 
     [Fact]
-    public void The_black_hole_draws_enemies_in_under_a_swirling_screen()
+    public void TheBlackHoleDrawsEnemiesInUnderASwirlingScreen()
     {
         Enter();
         var enemy = PlaceEnemy(12, 3);
@@ -72,8 +73,34 @@ public sealed class SkillTests : SkillTest
         Assert.True(ScreenFlow.Angle > 0);
     }
 
+    [Theory, InlineData(0), InlineData(1)]
+    public void APlayersSkillHurtsTheRival(int user)
+    {
+        Enter(characters: [Rattle, Knuckles]);
+        var (own, rival) = (State.GetPlayer(user)!.Get<PlayerHealth>()!, State.GetPlayer(1 - user)!.Get<PlayerHealth>()!);
+
+        Asset<SkillSO>("ScriptableObjects/Skills/Game/BlackHole").UseSkill(own.SceneObject);
+        FinishSkill();
+
+        Assert.Equal(own.MaxHealth, own.Health);
+        Assert.InRange(rival.Health, 1, rival.MaxHealth - 1);
+    }
+
     [Fact]
-    public void Enemies_stand_still_until_the_skill_is_over()
+    public void ASkillColoursTheMarshsMistWhichThenClears()
+    {
+        LaunchArena("FluidContainers: { children: { Mist: { base: Prefabs/Stages/Mist } } }");
+        var mist = SceneObject.Find("Mist")!.Get<FluidContainer>()!;
+        float Purple() => mist.SmokeAt(Center + new Vector2(0, 6)) is var smoke ? (smoke.B - smoke.G) * smoke.A : 0;
+
+        Cast("BlackHole");
+        RunUntil(() => Purple() > 0.1f, 4);
+
+        RunUntil(() => Purple() < 0.02f, 12);
+    }
+
+    [Fact]
+    public void EnemiesStandStillUntilTheSkillIsOver()
     {
         Enter();
         var enemy = PlaceEnemy(14, 0, speed: 2);
@@ -88,7 +115,7 @@ public sealed class SkillTests : SkillTest
     }
 
     [Fact]
-    public void An_enemy_seized_at_the_last_moment_is_crushed_too_and_comes_back_mortal()
+    public void AnEnemySeizedAtTheLastMomentIsCrushedTooAndComesBackMortal()
     {
         Enter();
         Grow(Arms.Take(2), 6);
@@ -105,7 +132,7 @@ public sealed class SkillTests : SkillTest
     }
 
     [Theory, InlineData(0), InlineData(3)]
-    public void A_skill_that_stops_in_the_air_lets_the_body_down(int legBones)
+    public void ASkillThatStopsInTheAirLetsTheBodyDown(int legBones)
     {
         Enter();
         if (legBones > 0)
@@ -124,7 +151,7 @@ public sealed class SkillTests : SkillTest
     }
 
     [Theory, InlineData("Spikes", 0), InlineData("Brazier", 0), InlineData("Blade", 4.8f)]
-    public void A_hazard_hurts_the_player_but_not_the_enemies(string name, float y)
+    public void AHazardHurtsThePlayerButNotTheEnemies(string name, float y)
     {
         Enter(
             $"Maps: {{ children: {{ Hazard: {{ base: Prefabs/Hazards/{name}, position: [4, {y}] }} }} }}"

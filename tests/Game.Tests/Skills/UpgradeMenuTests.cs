@@ -16,7 +16,7 @@ public sealed class UpgradeMenuTests : MenuTest
     static UpgradeListController Row => Shown("Window/Cards").Get<UpgradeListController>()!;
 
     [Theory, MemberData(nameof(AllHardware))]
-    public void The_fifth_level_halts_the_game_for_a_choice_that_can_be_redrawn_at_a_rising_price(Hardware hardware)
+    public void TheFifthLevelHaltsTheGameForAChoiceThatCanBeRedrawnAtARisingPrice(Hardware hardware)
     {
         LaunchArena(rules: "levelID: 2");
         Use(hardware);
@@ -50,7 +50,7 @@ public sealed class UpgradeMenuTests : MenuTest
     }
 
     [Theory, InlineData(1, 1, false), InlineData(2, 1, true), InlineData(5, 1, true), InlineData(2, 2, false)]
-    public void It_opens_in_single_play_from_the_marsh_on(int stage, int players, bool opens)
+    public void ItOpensInSinglePlayFromTheMarshOn(int stage, int players, bool opens)
     {
         LaunchStage(stage, characters: [.. new[] { Rattle, Marigold }.Take(players)]);
         ReachLevel(5);
@@ -59,7 +59,7 @@ public sealed class UpgradeMenuTests : MenuTest
     }
 
     [Fact]
-    public void It_waits_for_a_skill_and_makes_up_for_every_fifth_level_passed_meanwhile()
+    public void ItWaitsForASkillAndMakesUpForEveryFifthLevelPassedMeanwhile()
     {
         LaunchArena(rules: "levelID: 2");
         Asset<SkillSO>("ScriptableObjects/Skills/Game/Beam").UseSkill(Player);
@@ -79,7 +79,7 @@ public sealed class UpgradeMenuTests : MenuTest
     }
 
     [Fact]
-    public void With_nothing_left_to_offer_it_closes_by_itself()
+    public void WithNothingLeftToOfferItClosesByItself()
     {
         LaunchArena(rules: "levelID: 2");
         Asset<FloatVariable>("ScriptableObjects/Variables/UpgradeChoices").value = 0;
@@ -89,7 +89,7 @@ public sealed class UpgradeMenuTests : MenuTest
     }
 
     [Theory, InlineData(Language.English, "Thick Bones (Epic)"), InlineData(Language.Chinese, "硬骨头 (史诗)")]
-    public void Every_offer_fits_its_card(Language language, string aTitle)
+    public void EveryOfferFitsItsCard(Language language, string aTitle)
     {
         LaunchArena(rules: "levelID: 2");
         Languages.Selected = language;

@@ -25,7 +25,7 @@ public sealed class UpgradeTests : BodyTest
         ];
 
     [Fact]
-    public void Rarer_qualities_come_less_often_and_no_offer_comes_twice()
+    public void RarerQualitiesComeLessOftenAndNoOfferComesTwice()
     {
         const int Draws = 20000;
         Enter();
@@ -46,7 +46,7 @@ public sealed class UpgradeTests : BodyTest
     [InlineData("dropConditionTypes: Range, dropFrom: 101, dropUntil: 120", 0)]
     [InlineData("dropConditionTypes: Range, maxAmout: 3", 3)]
     [InlineData("dropConditionTypes: OtherStats, statsToUpgrade: Armor, otherStats: MaxHp", 10)]
-    public void An_upgrade_is_offered_for_as_long_as_its_condition_holds(string condition, int times)
+    public void AnUpgradeIsOfferedForAsLongAsItsConditionHolds(string condition, int times)
     {
         string stat = condition.Contains("statsToUpgrade") ? "" : "statsToUpgrade: MaxHp,";
         string yaml = $"{{ type: CharacterStatsUpgradeSO, valueToAdd: [[Rare, 10]], {stat} {condition} }}";
@@ -59,7 +59,7 @@ public sealed class UpgradeTests : BodyTest
     }
 
     [Fact]
-    public void A_gloves_own_upgrade_is_offered_while_it_is_worn_and_reaches_no_other()
+    public void AGlovesOwnUpgradeIsOfferedWhileItIsWornAndReachesNoOther()
     {
         Enter();
         var manager = UpgradeManager.GetInstance("Gloves");
@@ -73,7 +73,7 @@ public sealed class UpgradeTests : BodyTest
     }
 
     [Fact]
-    public void Upgrades_reach_later_gloves_too_and_end_with_the_stage()
+    public void UpgradesReachLaterGlovesTooAndEndWithTheStage()
     {
         Enter();
         var worn = Wear("Default", CharmPart.ArmRight);
@@ -93,7 +93,7 @@ public sealed class UpgradeTests : BodyTest
 
     [Theory, InlineData("Character/Magnet", "Draw loot from 60% farther away")]
     [InlineData("Weapons/Damage", "+32% damage with every glove")]
-    public void A_description_shows_a_factor_as_a_percentage(string name, string text)
+    public void ADescriptionShowsAFactorAsAPercentage(string name, string text)
     {
         Languages.Selected = Language.English;
 

@@ -14,7 +14,7 @@ static class CheckVerb
     [
         SessionRules.Check,
         BodyRules.Check,
-        WeaponRules.Check,
+        WeaponRules.Check, SkillRules.Check,
         LootRules.Check,
         GuideRules.Check,
         EnemyRules.Check,

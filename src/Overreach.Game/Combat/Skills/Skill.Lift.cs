@@ -1,3 +1,5 @@
+using Overreach.Game.Body.Movement;
+
 namespace Overreach.Game.Combat.Skills;
 
 // A skill may raise the body and hold it in the air.
@@ -21,6 +23,8 @@ public partial class Skill
         _playerRigidBody2d = body;
         _playerPosYBeforeLift = body.Transform.Position.Y;
         body.IsKinematic = false;
+        // Walking feet cling to the ground until the body is pushed.
+        PlayerOwner.Get<PlayerMovementController>()?.ApplyForce(Vector2.Zero, Push.Impulse);
         if (LiftDuration > 0)
             CallLater(nameof(Down), LiftDuration);
     }
