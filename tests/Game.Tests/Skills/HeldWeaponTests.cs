@@ -27,10 +27,11 @@ public sealed class HeldWeaponTests : SkillTest
         for (int run = 0; run < 2; run++)
         {
             GunSpawnedController.Instance!.RemoveGunFromPool(gun, -1);
-            Asset<GunCollectibleSO>("ScriptableObjects/Collectibles/Gun").SpawnPickup(Center + new Vector2(3.5f, 1), gun);
+            Asset<GunCollectibleSO>("ScriptableObjects/Collectibles/Gun")
+                .SpawnPickup(Center + new Vector2(3.5f, 1), gun);
             RunUntil(() => Hand.CurrentWeapon != null, 3);
             var held = Hand.CurrentWeapon!;
-            var enemy = PlaceEnemy(distance, 2);
+            var enemy = EnemyBeside(distance, 2);
             RunUntil(() => enemy.IsDead, 4);
             Assert.Equal(lights - 1, FreeLights);
 
@@ -142,7 +143,8 @@ public sealed class HeldWeaponTests : SkillTest
         );
         Host.Step();
         var charger = SceneObject.Find("Charger")!.Get<Weapon>()!;
-        int Fired(string name) => SceneObject.Find(name)!.Get<Weapon>() is { } gun ? gun.MagazineSize - gun.CurrentAmmoLoaded : -1;
+        int Fired(string name) =>
+            SceneObject.Find(name)!.Get<Weapon>() is { } gun ? gun.MagazineSize - gun.CurrentAmmoLoaded : -1;
 
         charger.WeaponInputStart();
         Host.Run(held);

@@ -1,8 +1,8 @@
 using Overreach.Engine.Physics;
 using Overreach.Game.Body.Characters;
 using Overreach.Game.Combat.Skills;
-using Overreach.Game.Combat.Vitals;
 using Overreach.Game.Combat.Visuals;
+using Overreach.Game.Combat.Vitals;
 using Overreach.Game.Enemies.Troops;
 using Overreach.Game.Session;
 using Overreach.Game.Session.Definitions;
@@ -48,7 +48,7 @@ public abstract class SkillTest : BodyTest
     }
 
     /// <summary>An enemy at an offset from the middle of the body, already in the fight.</summary>
-    protected EnemyHealth PlaceEnemy(float x, float y, string kind = Bat, float speed = 0)
+    protected EnemyHealth EnemyBeside(float x, float y, string kind = Bat, float speed = 0)
     {
         var definition = Asset<EnemySO>($"ScriptableObjects/Enemies/{kind}");
         definition.Speed = speed;

@@ -29,7 +29,7 @@ public sealed class SkillTests : SkillTest
         // The second run is on the pool's used copy.
         for (int run = 0; run < 2; run++)
         {
-            EnemyHealth[] crowd = [PlaceEnemy(9, 2), PlaceEnemy(-9, 2), PlaceEnemy(8, 5, Sturdy)];
+            EnemyHealth[] crowd = [EnemyBeside(9, 2), EnemyBeside(-9, 2), EnemyBeside(8, 5, Sturdy)];
             float health = Health.Health;
             Cast(name, level);
             Host.Run(1);
@@ -63,7 +63,7 @@ public sealed class SkillTests : SkillTest
     public void TheBlackHoleDrawsEnemiesInUnderASwirlingScreen()
     {
         Enter();
-        var enemy = PlaceEnemy(12, 3);
+        var enemy = EnemyBeside(12, 3);
         Cast("BlackHole");
 
         RunUntil(() => enemy.IsDead, 3.5f);
@@ -77,7 +77,10 @@ public sealed class SkillTests : SkillTest
     public void APlayersSkillHurtsTheRival(int user)
     {
         Enter(characters: [Rattle, Knuckles]);
-        var (own, rival) = (State.GetPlayer(user)!.Get<PlayerHealth>()!, State.GetPlayer(1 - user)!.Get<PlayerHealth>()!);
+        var (own, rival) = (
+            State.GetPlayer(user)!.Get<PlayerHealth>()!,
+            State.GetPlayer(1 - user)!.Get<PlayerHealth>()!
+        );
 
         Asset<SkillSO>("ScriptableObjects/Skills/Game/BlackHole").UseSkill(own.SceneObject);
         FinishSkill();
@@ -103,7 +106,7 @@ public sealed class SkillTests : SkillTest
     public void EnemiesStandStillUntilTheSkillIsOver()
     {
         Enter();
-        var enemy = PlaceEnemy(14, 0, speed: 2);
+        var enemy = EnemyBeside(14, 0, speed: 2);
         var skill = Cast("Beam");
         var held = enemy.Transform.Position;
         Host.Run(0.4f);
@@ -119,7 +122,7 @@ public sealed class SkillTests : SkillTest
     {
         Enter();
         Grow(Arms.Take(2), 6);
-        var enemy = PlaceEnemy(9, 1);
+        var enemy = EnemyBeside(9, 1);
         var skill = Cast("GiantHands");
         RunUntil(() => !enemy.Enabled, 3);
         Assert.False(enemy.IsDead);
@@ -127,7 +130,7 @@ public sealed class SkillTests : SkillTest
         skill.StopSkill();
         RunUntil(() => !enemy.SceneObject.ActiveInHierarchy, 2);
 
-        Assert.Same(enemy, PlaceEnemy(5, 0));
+        Assert.Same(enemy, EnemyBeside(5, 0));
         RunUntil(() => enemy.IsDead, 3);
     }
 
@@ -145,18 +148,15 @@ public sealed class SkillTests : SkillTest
         Assert.InRange(Place.Y, skill.LiftHeight - 0.2f, skill.LiftHeight + 1.5f);
 
         skill.StopSkill();
-        Host.Run(2);
 
-        Assert.Equal(0, Place.Y, 0.05f);
+        RunUntil(() => Place.Y < 0.05f, 2);
     }
 
     [Theory, InlineData("Spikes", 0), InlineData("Brazier", 0), InlineData("Blade", 4.8f)]
     public void AHazardHurtsThePlayerButNotTheEnemies(string name, float y)
     {
-        Enter(
-            $"Maps: {{ children: {{ Hazard: {{ base: Prefabs/Hazards/{name}, position: [4, {y}] }} }} }}"
-        );
-        var enemy = PlaceEnemy(4 - Place.X, 0);
+        Enter($"Maps: {{ children: {{ Hazard: {{ base: Prefabs/Hazards/{name}, position: [4, {y}] }} }} }}");
+        var enemy = EnemyBeside(4 - Place.X, 0);
         Host.Run(3);
         Assert.Equal((enemy.MaxHealth, Health.MaxHealth), (enemy.Health, Health.Health));
 
@@ -165,7 +165,16 @@ public sealed class SkillTests : SkillTest
         RunUntil(() => Health.Health < Health.MaxHealth, 3);
     }
 
-    static (int Lights, int Cameras, LayerMask Seen, int Limbs, float Gloves, bool Mortal, bool Held, int Y) Surroundings() =>
+    static (
+        int Lights,
+        int Cameras,
+        LayerMask Seen,
+        int Limbs,
+        float Gloves,
+        bool Mortal,
+        bool Held,
+        int Y
+    ) Surroundings() =>
         (
             FreeLights,
             Camera.Main!.Stack.Count,

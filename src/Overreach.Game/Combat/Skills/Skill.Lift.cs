@@ -23,8 +23,6 @@ public partial class Skill
         _playerRigidBody2d = body;
         _playerPosYBeforeLift = body.Transform.Position.Y;
         body.IsKinematic = false;
-        // Walking feet cling to the ground until the body is pushed.
-        PlayerOwner.Get<PlayerMovementController>()?.ApplyForce(Vector2.Zero, Push.Impulse);
         if (LiftDuration > 0)
             CallLater(nameof(Down), LiftDuration);
     }
