@@ -105,6 +105,25 @@ public class BossTests : EnemyTest
     }
 
     [Fact]
+    public void ThePauseMenuOverATalkNeitherEndsItsPauseNorLosesItsOwn()
+    {
+        Summon(Sexton);
+        RunUntil(() => AIBoss.InConversation);
+        Host.Run(1);
+
+        Tap(Key.Escape);
+        Assert.True(Level.IsScreenOpen);
+        Tap(Key.Escape);
+        Assert.Equal((false, 0f), (Level.IsScreenOpen, Time.Scale));
+
+        Tap(Key.Escape);
+        Host.Run(15);
+        Assert.Equal(0, Time.Scale);
+        Tap(Key.Escape);
+        AssertBackInPlay();
+    }
+
+    [Fact]
     public void EachTutorialBossIsMetOnceInASave()
     {
         string all = $"{Sexton} {Bogwort} Abbot";

@@ -4,6 +4,7 @@ using Overreach.Game.Body.Points;
 using Overreach.Game.Enemies.Troops;
 using Overreach.Game.Enemies.Waves;
 using Overreach.Game.Items.Pickups;
+using Overreach.Game.Session.Level;
 using Overreach.Game.Tests.Ui;
 
 namespace Overreach.Game.Tests.Enemies;
@@ -99,6 +100,39 @@ public class GraspTests : EnemyTest
         Assert.Equal(pinnedAt, stone.Transform.Position);
         Assert.False(stone.CanBeHurt);
         Assert.True(ignored.CanBeHurt);
+    }
+
+    [Fact]
+    public void TheGraveyardsFirstEnemyIsGraspableAndLaterOnesAreLeftToChance()
+    {
+        LaunchStage(1);
+        Node("0/Right/0").SceneObject.SetActive(true);
+
+        RunUntil(() => Troops.Count == 2);
+
+        Assert.Equal([true, false], Troops.Select(enemy => enemy.Get<GraspPoint>()!.Enabled));
+        Assert.Equal(
+            Asset<GameDataManager>("ScriptableObjects/Game/LevelData_Stage_1").GraspEnemyChance,
+            State.GraspEnemyChance
+        );
+    }
+
+    [Fact]
+    public void AnEnemyThatDiesInAHandLeavesACorpseOnTheGround()
+    {
+        LaunchWith(Hardware.Keyboard);
+        Dress(RightArm, "Default", 3);
+        var enemy = Send("Miser", 3);
+        enemy.ActivateGrasp(true);
+        AwaitInFight(enemy);
+        Tap(Key.W);
+        RunUntil(() => enemy.Get<GraspPoint>()!.IsHeld);
+
+        enemy.Kill(Player.Transform);
+        enemy.Transform.Position = new(3, 0.2f);
+
+        RunUntil(() => IsShown("Enemy_Corpse"), 0.5f);
+        Assert.False(enemy.SceneObject.ActiveSelf);
     }
 
     EnemyHealth AwaitTheLesson(Hardware hardware)
