@@ -24,7 +24,7 @@ public class LockedChestTests : LootTest
 
         Visit();
         WalkTo(4);
-        RunUntil(() => Holdings.Gold == 3);
+        RunUntil(() => Holdings.Gold == 3 * CoinWorth());
 
         void Visit()
         {
@@ -72,7 +72,14 @@ public class LockedChestTests : LootTest
 
         WalkTo(6);
 
-        RunUntil(() => Holdings.Gold == 3 && stash.IsDestroyed);
+        RunUntil(() => Holdings.Gold == 3 * CoinWorth() && stash.IsDestroyed);
+    }
+
+    static float CoinWorth()
+    {
+        var coin = Factory("Coin").SpawnPickup(Vector2.Zero)!.Get<ValueCollectible>()!;
+        coin.DestroySelf();
+        return coin.Value;
     }
 
     (KeyCollectible Key, ChestInteractibleController Chest) DropKey(string table, string[]? characters = null)
