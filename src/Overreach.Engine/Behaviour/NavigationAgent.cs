@@ -24,6 +24,9 @@ public sealed class NavigationAgent : Component
 
     public LayerMask Walls;
 
+    /// <summary>This near counts as there. Members of a crowd cannot all stand on one spot.</summary>
+    public float StoppingDistance;
+
     // The next waypoint is the last.
     readonly List<Vector2> _waypoints = [];
 
@@ -44,7 +47,7 @@ public sealed class NavigationAgent : Component
             var ahead = _waypoints[^1] - Transform.Position;
             float distance = ahead.Length();
             Transform.Position += distance > stride ? ahead * (stride / distance) : ahead;
-            if (distance <= stride)
+            if (distance <= stride + (_waypoints.Count == 1 ? StoppingDistance : 0))
                 _waypoints.RemoveAt(_waypoints.Count - 1);
             stride -= distance;
         }
