@@ -4,7 +4,7 @@ namespace Overreach.Playtest.Bots;
 sealed partial class Bot
 {
     const float CloseEnough = 0.45f;
-    const float SecondsBetweenReaches = 2.5f;
+    const float SecondsBetweenReaches = 1;
 
     float _lastReach = float.NegativeInfinity;
 
@@ -13,14 +13,19 @@ sealed partial class Bot
     void PlayField(SceneObject body)
     {
         var hand = LongestReach();
-        if (hand != null && (UseCombo() || GraspEnemy()))
+        var chest = VictoryChest.Instance;
+        bool canWin = !careless && hand != null && chest != null && CanReach(hand, chest.Transform.Position);
+        if (hand != null && (!canWin || IsLessonUp) && (UseCombo(hand) || GraspEnemy()))
             return;
         if (careless && hand != null)
             hands.Walk(0);
-        else if (hand != null && VictoryChest.Instance is { } chest && CanReach(hand, chest.Transform.Position))
-            GoForChest(body, chest.Transform.Position);
+        else if (canWin)
+            GoForChest(body, chest!.Transform.Position);
         else if (hand == null || !Explore(body, hand))
-            WalkTo(body, (Nearest(body, Tags.CollectiblesGrasp) ?? Nearest(body, Tags.Collectibles))?.Position.X);
+            WalkTo(
+                body,
+                Nearest(body, Tags.CollectiblesGrasp)?.Position.X ?? (hand == null ? null : FightingSpot(body, hand))
+            );
     }
 
     /// <summary>The gloved arm that gets highest.</summary>
@@ -31,10 +36,8 @@ sealed partial class Bot
         hand.Transform.Position.Y + hand.GetTotalLength() >= chest.Y - CloseEnough;
 
     static Transform? Nearest(SceneObject body, string holderTag) =>
-        SceneObject
-            .FindWithTag(holderTag)
-            ?.Transform.Children.ToArray()
-            .Where(pickup => pickup.SceneObject.ActiveSelf && Sight.IsOnScreen(pickup.Position))
+        Everything(holderTag)
+            .Where(pickup => Sight.IsOnScreen(pickup.Position))
             .MinBy(pickup => Vector2.Distance(pickup.Position, body.Transform.Position));
 
     /// <summary>Answers whether the body is there.</summary>
@@ -52,32 +55,5 @@ sealed partial class Bot
             return;
         _lastReach = Time.RealNow;
         hands.ReachForChest(chest);
-    }
-
-    bool UseCombo()
-    {
-        var state = GameManager.GameState!;
-        if (!state.PlayerCanCombos.At(player))
-            return false;
-        if (state.PlayerComboStates[player] == ePlayerComboState.EPWS_PREPARE)
-            hands.LaunchCombo();
-        else
-            hands.GatherCombo();
-        return true;
-    }
-
-    bool GraspEnemy()
-    {
-        if (
-            !MayReach
-            || GraspPoint.graspPoints.Find(point =>
-                point.Enemy != null && point.playerArm == null && Sight.IsOnScreen(point.GetCenter())
-            )
-                is not { } enemy
-        )
-            return false;
-        _lastReach = Time.RealNow;
-        hands.Reach(enemy.GetCenter());
-        return true;
     }
 }

@@ -65,7 +65,8 @@ sealed partial class Bot
 
     void TakeUpgrade(UpgradeMenuController menu)
     {
-        if (menu.GetInChildren<UpgradeInfoController>() is { } card)
+        var cards = menu.GetInChildren<UpgradeListController>()?.Cards ?? [];
+        if (cards.MaxBy(card => card.Offer?.UpgradeQuality) is { } card)
             hands.Choose(card, Sight.Selected);
     }
 

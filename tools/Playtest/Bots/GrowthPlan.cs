@@ -1,15 +1,22 @@
 namespace Overreach.Playtest.Bots;
 
-/// <summary>Decides what to take from a box and where to wear it, so that a hand comes to reach the chest.</summary>
+/// <summary>
+/// Decides what to take from a box and where to wear it. Arms come first, since they do the fighting and full ones
+/// bring new pairs. The legs keep up at a distance, and take every bone once the arms are grown.
+/// </summary>
 sealed class GrowthPlan(SceneObject body)
 {
     const int RightArm = 1,
         LeftArm = 4,
         RightLeg = 6,
         LeftLeg = 7;
-    const float WorryingHealth = 0.45f;
+    const float WorryingHealth = 0.35f;
+    const int ArmBonesPerPairOfLegBones = 7;
 
-    /// <summary>Highest first, since those bring the chest nearest.</summary>
+    /// <summary>The last pair of several opens no other, so it only has to reach past the body.</summary>
+    const int BonesOfLastPair = 2;
+
+    /// <summary>In the order that the pairs open.</summary>
     static readonly int[] Arms = [RightArm, LeftArm, 0, 5, 2, 3];
     static readonly int[] Legs = [RightLeg, LeftLeg];
 
@@ -20,9 +27,7 @@ sealed class GrowthPlan(SceneObject body)
         item switch
         {
             HealthSO => IsHurt ? 100 : 1,
-            WeaponSO weapon when LimbFor(weapon) is { } limb => limb is RightArm or LeftArm ? 80
-            : limb is RightLeg or LeftLeg ? 70
-            : 65,
+            WeaponSO when LimbFor(item) is not null => 80,
             BoneSO when LimbFor(item) is not null => 60,
             GoldSO => Thrift(body.Get<PlayerGold>()),
             PowerSO => Thrift(body.Get<PlayerPower>()),
@@ -47,24 +52,38 @@ sealed class GrowthPlan(SceneObject body)
 
     bool IsHurt => body.Get<PlayerHealth>() is { } health && health.Health < health.MaxHealth * WorryingHealth;
 
-    int ArmsOpen =>
-        (GameManager.GameState?.PlayerPartLevel, _loadout.CheckArmFull(), _loadout.CheckShoulderFull()) switch
+    static int ArmsAllowed =>
+        GameManager.GameState?.PlayerPartLevel switch
         {
-            (>= ePlayerPartLevel.EPPL_WAIST, true, true) => 6,
-            (>= ePlayerPartLevel.EPPL_SHOULDER, true, _) => 4,
+            >= ePlayerPartLevel.EPPL_WAIST => 6,
+            >= ePlayerPartLevel.EPPL_SHOULDER => 4,
             _ => 2,
         };
 
+    int ArmsOpen =>
+        Math.Min(
+            ArmsAllowed,
+            !_loadout.CheckArmFull() ? 2
+                : !_loadout.CheckShoulderFull() ? 4
+                : 6
+        );
+
+    bool AreArmsGrown =>
+        ArmsOpen == ArmsAllowed
+        && Arms[(ArmsOpen - 2)..ArmsOpen].All(arm => ArmsOpen > 2 ? Bones(arm) >= BonesOfLastPair : !HasRoom(arm));
+
     static float Thrift(Purse? purse) => 10 + 10f / (1 + purse?.Value ?? 0);
 
-    // Unequal legs hop, so they grow in pairs. One long arm comes before them, and the other arms last.
+    // Unequal legs hop, so they grow in pairs.
     IEnumerable<int> BoneOrder()
     {
         var legs = Legs.Any(IsBare) ? [] : Legs.OrderBy(Bones).ToArray();
-        if (legs.Length > 0 && Bones(RightLeg) != Bones(LeftLeg))
-            return legs;
-        int longArm = Arms.Take(2).Where(arm => !IsBare(arm)).OrderByDescending(Bones).FirstOrDefault(RightArm);
-        return [longArm, .. legs, .. Arms.Take(ArmsOpen)];
+        var arms = Arms.Take(ArmsOpen).OrderBy(Bones);
+        bool legsAreDue =
+            Bones(RightLeg) != Bones(LeftLeg)
+            || Bones(RightLeg) < Arms.Sum(Bones) / ArmBonesPerPairOfLegBones
+            || AreArmsGrown;
+        return legsAreDue ? [.. legs, .. arms] : [.. arms, .. legs];
     }
 
     bool IsBare(int limb) => _loadout.GetWeaponSlot(limb) == null;

@@ -1,0 +1,109 @@
+namespace Overreach.Playtest.Bots;
+
+// Staying alive: where to stand, when to throw an enemy, and when a combo is worth launching.
+sealed partial class Bot
+{
+    /// <summary>Waves come in at the edges of the view, with no time to strike first.</summary>
+    const float EdgeMargin = 4;
+
+    /// <summary>How far either side of the body a threat makes it give way.</summary>
+    const float PersonalSpace = 1.8f;
+
+    const int CrowdForCombo = 6;
+    const float ComboLookAhead = 2;
+
+    List<PlayerArm> GlovedArms =>
+        PlayerArm.sArmsNow.GetValueOrDefault(player)?.FindAll(arm => arm is { IsLeg: false, WornTip: not null }) ?? [];
+
+    static bool IsLessonUp => GameUI.IsInNotifyComboTutorial || EnemyManager.Instance is { IsInNotifyGrasp: true };
+
+    static IEnumerable<Transform> Everything(string holderTag) =>
+        SceneObject.FindWithTag(holderTag)?.Transform.Children.ToArray().Where(thing => thing.SceneObject.ActiveSelf)
+        ?? [];
+
+    static IEnumerable<Vector2> LivingEnemies() =>
+        Everything(Tags.Enemies)
+            .Where(enemy => enemy.SceneObject.Get<EnemyHealth>() is { IsDead: false })
+            .Select(enemy => enemy.Position);
+
+    static bool IsWithin(PlayerArm arm, Vector2 point, float margin) =>
+        Vector2.Distance(arm.Transform.Position, point) <= arm.GetTotalLength() + margin;
+
+    /// <summary>Where to stand for the sake of a boss, of enemies that have got too close, or of loot.</summary>
+    float? FightingSpot(SceneObject body, PlayerArm hand)
+    {
+        float? spot = SpotAgainstBoss(body, hand) ?? SpotOutOfHarm(body, hand) ?? RichestSpot(body);
+        return spot is { } x && Camera.Main?.View is { } view
+            ? Math.Clamp(x, view.Min.X + EdgeMargin, view.Max.X - EdgeMargin)
+            : spot;
+    }
+
+    /// <summary>At the very end of its own reach.</summary>
+    static float? SpotAgainstBoss(SceneObject body, PlayerArm hand)
+    {
+        var boss = BossSpawnedController.Instance?.CurrentBosses.Values.FirstOrDefault(boss =>
+            boss != null
+            && boss.GetInChildren<PlayerArm>() is { IsFriendly: false }
+            && Sight.IsOnScreen(boss.Transform.Position + Vector2.UnitY)
+        );
+        float? x = boss?.Transform.Position.X;
+        return x + (body.Transform.Position.X < x ? -1 : 1) * hand.GetTotalLength();
+    }
+
+    static float? SpotOutOfHarm(SceneObject body, PlayerArm hand)
+    {
+        float x = body.Transform.Position.X;
+        var torso = new Vector2(x, hand.Transform.Position.Y);
+        int pressure = LivingEnemies()
+            .Where(enemy => Vector2.Distance(enemy, torso) < PersonalSpace)
+            .Sum(enemy => MathF.Sign(x - enemy.X));
+        return pressure == 0 ? null : x + MathF.Sign(pressure) * PersonalSpace;
+    }
+
+    /// <summary>The nearest loot of the side that has more, counting near things for more than far ones.</summary>
+    static float? RichestSpot(SceneObject body)
+    {
+        float x = body.Transform.Position.X;
+        return Everything(Tags.Collectibles)
+                .Where(loot =>
+                    Sight.IsOnScreen(loot.Position) && loot.SceneObject.Get<RigidBody>() is { IsKinematic: true }
+                )
+                .Select(loot => loot.Position.X - x)
+                .GroupBy(MathF.Sign)
+                .MaxBy(side => side.Sum(way => 1 / (1 + MathF.Abs(way))))
+                ?.MinBy(MathF.Abs) + x;
+    }
+
+    // Gathering draws the hands in, so it waits for a crowd that is near but not yet biting.
+    bool UseCombo(PlayerArm hand)
+    {
+        var state = GameManager.GameState!;
+        if (!state.PlayerCanCombos.At(player))
+            return false;
+        if (state.PlayerComboStates[player] == ePlayerComboState.EPWS_PREPARE)
+            hands.LaunchCombo();
+        else if (IsLessonUp || LivingEnemies().Count(enemy => IsWithin(hand, enemy, ComboLookAhead)) >= CrowdForCombo)
+            hands.GatherCombo();
+        else
+            return false;
+        return true;
+    }
+
+    // A hand sent to what it cannot reach yet stops fighting meanwhile. The lesson on grasping waits for no reach.
+    bool GraspEnemy()
+    {
+        var arms = GlovedArms;
+        var offer = GraspPoint.graspPoints.Find(point =>
+            point.Enemy != null
+            && point.playerArm == null
+            && Sight.IsOnScreen(point.GetCenter())
+            && !arms.Exists(arm => arm.graspPoint == point && !IsLessonUp)
+            && (IsLessonUp || arms.Count(arm => IsWithin(arm, point.GetCenter(), 1)) >= point.pullHandsThreshold)
+        );
+        if (offer == null || !MayReach)
+            return false;
+        _lastReach = Time.RealNow;
+        hands.Reach(offer.GetCenter());
+        return true;
+    }
+}
