@@ -1,4 +1,4 @@
-using Overreach.Game.Session;
+using Overreach.Game.Items.Bags;
 using Overreach.Game.Tests.Body;
 
 namespace Overreach.Game.Tests.Worlds;
@@ -6,12 +6,11 @@ namespace Overreach.Game.Tests.Worlds;
 /// <summary>A test of a real stage as a place.</summary>
 public abstract class StageTest : BodyTest
 {
-    /// <summary>Launches the stage and takes its first box away, without which no fight begins.</summary>
+    /// <summary>Launches the stage with no boxes, so that no fight begins and no screen opens.</summary>
     protected void Visit(int stage)
     {
         LaunchStage(stage);
-        var boxes = SceneObject.FindWithTag(Tags.CollectiblesGrasp)!.Transform;
-        RunUntil(() => boxes.ChildCount > 0);
-        boxes.GetChild(0).SceneObject.SetActive(false);
+        Level.Get<BlindBoxSpawnedController>()!.blindBoxCollectible = null;
+        Host.Run(2.5f);
     }
 }

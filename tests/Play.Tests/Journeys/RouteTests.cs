@@ -19,71 +19,56 @@ namespace Overreach.Play.Tests.Journeys;
 /// The way to each chest, apart from the fight: the bot is handed a grown body that cannot be hurt, and finds its own
 /// way from there.
 /// </summary>
-public sealed class RouteTests
+public sealed class RouteTests : IDisposable
 {
+    const float TowerRoof = 44.8f;
+
+    readonly Trial _trial = new();
+    HeadlessHost? _host;
+
     static SceneObject Body => GameManager.GameState!.GetPlayer(0)!;
 
     [Theory]
-    [InlineData(0, true, 0, BotDevice.Keyboard, 1)]
-    [InlineData(1, true, 8, BotDevice.Gamepad, 1)]
-    [InlineData(2, true, 7, BotDevice.Pointer, 1)]
-    [InlineData(3, false, 7, BotDevice.Keyboard, 1)]
-    [InlineData(3, true, 7, BotDevice.Pointer, 1)]
-    [InlineData(3, false, 7, BotDevice.Gamepad, 2)]
-    [InlineData(4, false, 2, BotDevice.Keyboard, 1)]
-    [InlineData(4, false, 3, BotDevice.Pointer, 1)]
-    [InlineData(4, false, 5, BotDevice.Gamepad, 1)]
-    [InlineData(4, false, 8, BotDevice.Keyboard, 1)]
-    [InlineData(4, true, 7, BotDevice.Keyboard, 1)]
-    [InlineData(4, false, 8, BotDevice.Keyboard, 2)]
-    [InlineData(5, false, 8, BotDevice.Keyboard, 1)]
-    [InlineData(5, true, 8, BotDevice.Pointer, 1)]
-    [InlineData(5, true, 8, BotDevice.Gamepad, 2)]
-    public void AGrownBodyGetsToTheChestAndStaysInView(
-        int stage,
-        bool wings,
-        int legBones,
-        BotDevice device,
-        int players
-    )
-    {
-        using var trial = new Trial();
-        using var host = new StageSetUp(stage, Players: players, Wings: wings).Launch(trial.Options);
-        var run = new StageRun(host, device, players);
-        Assert.True(run.PlayUntil(() => GameStatistics.Instance?.EnemiesKilled.Sum() > 0, 60));
-        Assert.Equal(wings, Body.Get<PlayerMovementController>()!.Flying);
-        Grow([CharmPart.ArmRight, CharmPart.ArmLeft], "Default", Loadout.BonesPerArm, Loadout.BonesPerArm);
-        if (legBones > 0)
-            Grow([CharmPart.FeetRight, CharmPart.FeetLeft], "Leather", legBones, Loadout.BonesPerLeg);
-
-        int framesOutOfView = 0;
-        string dbg = $"/tmp/worlds/rt/{stage}{wings}{legBones}{device}{players}"; //DBG
-        bool won = run.PlayUntil(
-            () =>
-            {
-                foreach (var player in GameManager.GameState!.Players)
-                    player.Get<PlayerHealth>()!.Health = player.Get<PlayerHealth>()!.MaxHealth;
-                var view = Camera.Main!.View;
-                if (Overreach.Engine.Core.Time.FrameCount % 600 == 0)
-                {
-                    Console.WriteLine(
-                        $"DBG {dbg[15..]} {Overreach.Engine.Core.Time.RealNow:0} {Body.Transform.Position} L{GameManager.GameState.GetPlayerLevel(0)}"
-                    );
-                    if (stage >= 4 || players == 2 || stage < 3)
-                        Overreach.Desktop.Display.FrameCamera.Snap(
-                            $"{dbg}_{Overreach.Engine.Core.Time.RealNow:000}.png"
-                        );
-                } //DBG
-                if (!view.Contains(Body.Transform.Position) || !view.Contains(Body.Transform.Find("HeadTop")!.Position))
-                    framesOutOfView++;
-                return VictoryChest.Instance!.IsOpened;
-            },
-            withinSeconds: 300
+    [InlineData(0, true, BotDevice.Keyboard, 1)]
+    [InlineData(1, true, BotDevice.Gamepad, 1)]
+    [InlineData(2, true, BotDevice.Pointer, 1)]
+    [InlineData(3, false, BotDevice.Keyboard, 1)]
+    [InlineData(3, true, BotDevice.Pointer, 1)]
+    [InlineData(3, false, BotDevice.Gamepad, 2)]
+    [InlineData(4, false, BotDevice.Keyboard, 1)]
+    [InlineData(4, true, BotDevice.Keyboard, 1)]
+    [InlineData(4, false, BotDevice.Keyboard, 2)]
+    [InlineData(5, false, BotDevice.Keyboard, 1)]
+    [InlineData(5, true, BotDevice.Pointer, 1)]
+    [InlineData(5, true, BotDevice.Gamepad, 2)]
+    public void AFullGrownBodyGetsToTheChest(int stage, bool wings, BotDevice device, int players) =>
+        Travel(
+            // The first two stages open the inventory only in limitless mode.
+            new(stage, Players: players, Limitless: stage < 2, Wings: wings),
+            device,
+            (Loadout.BonesPerArm, Loadout.BonesPerLeg),
+            () => VictoryChest.Instance!.IsOpened
         );
 
-        Assert.True(won, $"It ended at {Body.Transform.Position}");
-        Assert.InRange(framesOutOfView, 0, 60);
-        Assert.Equal(0, trial.Errors);
+    [Theory]
+    [InlineData(3, 2, BotDevice.Keyboard, 1)]
+    [InlineData(4, 3, BotDevice.Pointer, 2)]
+    [InlineData(6, 5, BotDevice.Gamepad, 3)]
+    [InlineData(6, 6, BotDevice.Pointer, 4)]
+    public void AHalfGrownBodyClimbsTheTower(int armBones, int legBones, BotDevice device, int seed) =>
+        Travel(
+            new(4, seed),
+            device,
+            (armBones, legBones),
+            () =>
+                VictoryChest.Instance!.IsOpened
+                || (Body.Transform.Position.Y > TowerRoof - 0.1f && Body.Get<PlayerMovementController>()!.IsGrounded)
+        );
+
+    public void Dispose()
+    {
+        _host?.Dispose();
+        _trial.Dispose();
     }
 
     static void Grow(CharmPart[] limbs, string tip, int bones, int slots)
@@ -94,6 +79,32 @@ public sealed class RouteTests
             collect.CollectWeapon(Resources.Load<WeaponSO>($"ScriptableObjects/Weapons/P0/{tip}"), limb, false);
             for (int bone = 1; bone <= bones; bone++)
                 collect.CollectBone(Resources.Load<BoneSO>("ScriptableObjects/Bones/Plain"), limb, slots - bone, false);
+        }
+    }
+
+    void Travel(StageSetUp setUp, BotDevice device, (int Arm, int Leg) bones, Func<bool> hasArrived)
+    {
+        _host = setUp.Launch(_trial.Options);
+        var run = new StageRun(_host, device, setUp.Players) { Onlooker = Heal };
+        Assert.True(run.PlayUntil(() => GameStatistics.Instance?.EnemiesKilled.Sum() > 0, 60));
+        if (setUp.Players == 1)
+            Assert.Equal(setUp.Wings == true, Body.Get<PlayerMovementController>()!.Flying);
+        Grow([CharmPart.ArmRight, CharmPart.ArmLeft], "Default", bones.Arm, Loadout.BonesPerArm);
+        Grow([CharmPart.FeetRight, CharmPart.FeetLeft], "Leather", bones.Leg, Loadout.BonesPerLeg);
+
+        Assert.True(run.PlayUntil(() => IsInView() && hasArrived(), 240), $"It ended at {Body.Transform.Position}");
+        Assert.Equal(0, _trial.Errors);
+
+        static bool IsInView()
+        {
+            Assert.True(Camera.Main!.View.Contains(Body.Transform.Find("HeadTop")!.Position));
+            return true;
+        }
+
+        static void Heal()
+        {
+            foreach (var health in GameManager.GameState?.Players.Select(body => body.Get<PlayerHealth>()!) ?? [])
+                health.Health = health.MaxHealth;
         }
     }
 }

@@ -47,28 +47,32 @@ sealed partial class Bot
         if (!movement.Legs.TrueForAll(leg => leg.Weapon?.Bones.Count >= LegBonesForSteps))
             return false;
         var steps = StepPoint.stepPoints.FindAll(step => step.Get<StepPointSwitch>() != null);
-        float upperFoot = movement.Legs.Max(leg => leg.stepping ? leg.stepPoint!.Transform.Position.Y : float.MinValue);
-        bool onSteps = movement.IsLeftLegAtStepPoint || movement.IsRightLegAtStepPoint;
-        var next = steps
-            .Where(step => step.Transform.Position.Y > (onSteps ? upperFoot : body.Transform.Position.Y))
-            .MinBy(step => step.Transform.Position.Y);
-        if (next == null)
-        {
-            // From the top beam, a step aside drops the body onto the roof.
-            if (onSteps)
-                WalkTo(body, null);
-            return onSteps;
-        }
-        if (
-            !onSteps
-            && (steps.Min(step => step.Transform.Position.Y) - body.Transform.Position.Y) is < 0 or > StoreyHeight
-        )
+        if (steps.Count == 0)
             return false;
-        if (onSteps)
-            hands.Walk(0);
-        if (onSteps || IsUnder(body, steps.Average(step => step.Transform.Position.X)))
+        float soles = body.Transform.Position.Y;
+        float lowest = steps.Min(Height);
+        var trodden = steps.FindAll(step => step.SteppedCount > 0);
+        var next = steps.Where(step => Height(step) > trodden.Select(Height).Append(soles).Max()).MinBy(Height);
+
+        // From the top beam, or with the roof underfoot, it only remains to walk off.
+        if (next == null || (movement.IsGrounded && soles > lowest))
+        {
+            if (trodden.Count > 0)
+                hands.Walk(1);
+            return trodden.Count > 0;
+        }
+        if (trodden.Count == 0 && lowest - soles > StoreyHeight)
+            return false;
+        if (
+            IsUnder(
+                body,
+                trodden.Count > 0 ? body.Transform.Position.X : steps.Average(step => step.Transform.Position.X)
+            )
+        )
             Hold(next.Transform.Position);
         return true;
+
+        static float Height(StepPoint step) => step.Transform.Position.Y;
     }
 
     /// <summary>Walks there, and answers whether the body has arrived.</summary>
