@@ -3,6 +3,7 @@ using Overreach.Game;
 using Overreach.Game.Items.Inventory;
 using Overreach.Game.Session.Level;
 using Overreach.Playtest.Bots;
+using Overreach.Playtest.Monkeys;
 
 namespace Overreach.Play.Tests.Journeys;
 
@@ -66,8 +67,9 @@ public sealed class JourneyTests : IDisposable
     [InlineData(5, 1, true)]
     public void TheMonkeyBreaksNothing(int stage, int players, bool limitless)
     {
-        using var host = new StageSetUp(stage, Seed: 1, players, limitless).Launch(Options);
-        Assert.False(new Monkey(host, seed: 1, players).Run(minutes: 2), "It got stuck.");
+        var monkey = new Monkey(new(stage, Seed: 1, players, limitless), Options);
+        monkey.Run(minutes: 2);
+        Assert.Null(monkey.Stuck);
     }
 
     public void Dispose()

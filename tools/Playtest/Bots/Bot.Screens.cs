@@ -15,7 +15,7 @@ sealed partial class Bot
 
     Action? NextAnswer(SceneObject body)
     {
-        if (SceneDirector.IsLoaded("DeathMenu") || PauseOverlay.IsOpen)
+        if (SceneDirector.IsLoaded("DeathMenu") || SceneDirector.IsLoaded("DeathMenu_LM") || PauseOverlay.IsOpen)
             return player == 0 ? PressFirstButton : null;
         foreach (var screen in Sight.Showing<PlayerScreen>())
         {
@@ -27,6 +27,8 @@ sealed partial class Bot
                     return () => ChooseFromBox(box, new(body));
                 case EquipmentUI window when window.PlayerID == player:
                     return () => Equip(window, new(body));
+                case EquipmentUI { PlayerID: < 0 } childsWindow:
+                    return () => hands.Close(childsWindow);
                 case InventoryMenuController inventory when inventory.PlayerID == player:
                     return () => Dress(inventory, body);
             }
@@ -55,12 +57,11 @@ sealed partial class Bot
     /// <summary>Resume or retry: an overlay's first button.</summary>
     void PressFirstButton()
     {
-        var first = SceneDirector
-            .Loaded[^1]
-            .Roots.Select(root => root.GetInChildren<UiEventSystem>()?.FirstSelected)
-            .FirstOrDefault(found => found != null);
-        if (first?.Get<Selectable>() is { } button)
-            hands.Choose(button, Sight.Selected);
+        // An open list has to be answered before anything behind it.
+        Selectable? first = Sight.Showing<Dropdown>().Find(each => each.List.ActiveSelf)?.List.GetInChildren<Toggle>();
+        first ??= SceneDirector.Loaded[^1].Roots.SelectMany(root => root.GetAllInChildren<Button>()).FirstOrDefault();
+        if (first != null)
+            hands.Choose(first, Sight.Selected);
     }
 
     void TakeUpgrade(UpgradeMenuController menu)

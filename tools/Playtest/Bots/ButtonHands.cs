@@ -85,5 +85,7 @@ sealed class PadHands(SimulatedPad pad) : ButtonHands
 
     public override void Pause() => pad.Tap(PadButton.ButtonEast);
 
+    public override void Leave() => pad.Unplug();
+
     protected override void Steer(Vector2 from, Vector2 to) => pad.Push(PadStick.Left, to);
 }

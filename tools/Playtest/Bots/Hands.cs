@@ -39,4 +39,7 @@ abstract class Hands
 
     /// <summary>Leaves a screen.</summary>
     public abstract void Close(Component screen);
+
+    /// <summary>Lets go of the device for good.</summary>
+    public virtual void Leave() => Walk(0);
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Overreach.Desktop.Display;
 using Overreach.Playtest.Bots;
+using Overreach.Playtest.Monkeys;
 
 namespace Overreach.Playtest.Verbs;
 
@@ -84,11 +85,20 @@ static class PlayVerbs
 
     static int Monkey(ParseResult given, Trial trial)
     {
-        var setUp = SetUp(given);
-        using var host = setUp.Launch(trial.Options);
-        bool stuck = new Monkey(host, setUp.Seed, setUp.Players).Run(given.GetValue(Minutes));
-        host.Dispose();
-        return trial.Finish(new() { ["stuck"] = stuck }, failed: stuck);
+        var monkey = new Monkey(SetUp(given), trial.Options);
+        monkey.Run(given.GetValue(Minutes));
+        if (monkey.Stuck != null)
+            Trial.Progress($"Stuck: {monkey.Stuck}");
+        return trial.Finish(
+            new()
+            {
+                ["stuck"] = monkey.Stuck != null,
+                ["seconds"] = (int)monkey.SecondsPlayed,
+                ["fits"] = monkey.Fits,
+                ["level"] = monkey.HighestLevel,
+            },
+            failed: monkey.Stuck != null
+        );
     }
 
     static StageSetUp SetUp(ParseResult given) =>
