@@ -1,6 +1,5 @@
 using System.Globalization;
 using Overreach.Engine.Content;
-using Overreach.Engine.Core;
 using Overreach.Engine.Localization;
 using Overreach.Engine.Scenes;
 using Overreach.Game.Body.Characters;
@@ -9,6 +8,7 @@ using Overreach.Game.Enemies.Troops;
 using Overreach.Game.Enemies.Waves;
 using Overreach.Game.Session.Definitions;
 using Overreach.Game.Session.Level;
+using static Overreach.Playtest.Rules.Faults;
 
 namespace Overreach.Playtest.Rules;
 
@@ -34,8 +34,6 @@ static class EnemyRules
         ];
     }
 
-    static string Fault(DataAsset asset, string what) => $"{Resources.Library.PlaceOf(asset.AssetPath)}: {what}";
-
     static IEnumerable<string> EmptyRosters() =>
         from level in Resources.LoadAll<GameDataManager>("")
         from troop in Enumerable.Range(0, level.EnemyTroopsCount)
@@ -45,11 +43,6 @@ static class EnemyRules
         let folder = $"{EnemyManager.EnemiesFolder}/{troop}/{stratum}/{side}/{node}"
         where Resources.LoadAll<EnemySO>(folder).Count == 0
         select Fault(level, $"expected an enemy in {folder}");
-
-    static IEnumerable<string> Shared(List<EnemySO> enemies, Func<EnemySO, object?> part, string what) =>
-        from sharers in enemies.GroupBy(part)
-        from enemy in sharers.Skip(1)
-        select Fault(enemy, $"expected {what} of its own, not that of {sharers.First()}");
 
     static IEnumerable<string> Unpooled(List<EnemySO> enemies)
     {

@@ -8,6 +8,7 @@ using Overreach.Game.Items.Factories;
 using Overreach.Game.Items.Victory;
 using Overreach.Game.Session.Definitions;
 using Overreach.Game.Session.Values;
+using static Overreach.Playtest.Rules.Faults;
 
 namespace Overreach.Playtest.Rules;
 
@@ -18,8 +19,6 @@ static class LootRules
     const int Leanings = 3;
 
     public static IEnumerable<string> Check() => [.. FirstBoxes(), .. Strata(), .. Rewards(), .. SavedNames()];
-
-    static string Fault(DataAsset asset, string what) => $"{Resources.Library.PlaceOf(asset.AssetPath)}: {what}";
 
     static IEnumerable<string> FirstBoxes() =>
         from found in Resources.Library.AuthoredObjects()

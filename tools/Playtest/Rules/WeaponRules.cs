@@ -1,9 +1,9 @@
 using Overreach.Engine.Content;
-using Overreach.Engine.Core;
 using Overreach.Engine.Scenes;
 using Overreach.Game.Body.Characters;
 using Overreach.Game.Combat.Weapons;
 using Overreach.Game.Items.Bags;
+using static Overreach.Playtest.Rules.Faults;
 
 namespace Overreach.Playtest.Rules;
 
@@ -28,8 +28,6 @@ static class WeaponRules
 
     static List<WeaponSO> Load(string folder) => Resources.LoadAll<WeaponSO>(folder);
 
-    static string Fault(DataAsset asset, string what) => $"{Resources.Library.PlaceOf(asset.AssetPath)}: {what}";
-
     static IEnumerable<string> MissingTwins(List<WeaponSO> catalogue)
     {
         var (second, boss) = (Load(CatalogueFolders.SecondPlayerWeapons), Load(CatalogueFolders.BossWeapons));
@@ -45,11 +43,6 @@ static class WeaponRules
                 );
         }
     }
-
-    static IEnumerable<string> Shared(List<WeaponSO> weapons, Func<WeaponSO, object?> part, string what) =>
-        from sharers in weapons.Where(weapon => part(weapon) != null).GroupBy(part)
-        from weapon in sharers.Skip(1)
-        select Fault(weapon, $"expected {what} of its own, not that of {sharers.First()}");
 
     static IEnumerable<string> UnpooledProjectiles()
     {
