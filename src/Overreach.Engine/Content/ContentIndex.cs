@@ -9,7 +9,7 @@ sealed record Source(string Path, string FullFileName, Place Place, Mapping? Nod
     public string Folder => Path[..^Name.Length];
 
     /// <summary>It only serves as a base.</summary>
-    public bool IsAbstract => Node?["abstract"] is Scalar { Value: "true" };
+    public bool IsAbstract { get; } = Node?["abstract"] is Scalar { Value: "true" };
 }
 
 /// <summary>Every resource path under the content folders. The files are read once in a process.</summary>

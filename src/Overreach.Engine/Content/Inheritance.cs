@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Overreach.Engine.Content;
 
 /// <summary>
@@ -21,7 +23,7 @@ sealed class Inheritance(ContentIndex index)
         List<Entry> entries = [.. inherited.Entries];
         foreach (var entry in own.Entries)
         {
-            int at = entries.FindIndex(other => other.Key == entry.Key);
+            int at = Mapping.IndexOf(CollectionsMarshal.AsSpan(entries), entry.Key);
             if (at < 0)
                 entries.Add(entry);
             else if (!keepRemovals && entry.Value is Scalar { Quoted: false, Value: "removed" })
@@ -53,16 +55,10 @@ sealed class Inheritance(ContentIndex index)
     Node Inherit(Node node, Source source)
     {
         if (node is Sequence sequence)
-            return sequence with { Items = [.. sequence.Items.Select(item => Inherit(item, source))] };
+            return sequence.Changed(item => Inherit(item, source));
         if (node is not Mapping map)
             return node;
-        var own = map with
-        {
-            Entries =
-            [
-                .. map.Without("base").Entries.Select(entry => entry with { Value = Inherit(entry.Value, source) }),
-            ],
-        };
+        var own = map.Without("base").Changed(entry => entry with { Value = Inherit(entry.Value, source) });
         if (map["base"] is not { } name)
             return own;
         if (index.Find(name.Text, source) is not { Node: not null } parent)

@@ -26,7 +26,20 @@ abstract record Node(Place Place)
 sealed record Scalar(Place Place, string Value, bool Quoted = false) : Node(Place);
 
 /// <summary>A list.</summary>
-sealed record Sequence(Place Place, Node[] Items) : Node(Place);
+sealed record Sequence(Place Place, Node[] Items) : Node(Place)
+{
+    /// <summary>The list with each item passed through a change. Left as it was, it is shared and not copied.</summary>
+    public Sequence Changed(Func<Node, Node> change)
+    {
+        Node[]? changed = null;
+        for (int i = 0; i < Items.Length; i++)
+        {
+            if (change(Items[i]) is var item && !ReferenceEquals(item, Items[i]))
+                (changed ??= [.. Items])[i] = item;
+        }
+        return changed is null ? this : this with { Items = changed };
+    }
+}
 
 /// <summary>One name and its value.</summary>
 readonly record struct Entry(Scalar Name, Node Value)
@@ -40,11 +53,39 @@ sealed record Mapping(Place Place, Entry[] Entries) : Node(Place)
     /// <summary>It named a base of its own, so it stands in place of what it would otherwise be merged into.</summary>
     public bool Replaces { get; init; }
 
-    public Node? this[string key] => Array.Find(Entries, entry => entry.Key == key).Value;
+    public Node? this[string key] => IndexOf(Entries, key) is >= 0 and var at ? Entries[at].Value : null;
 
-    public Mapping Without(params string[] keys) =>
-        this with
+    public static int IndexOf(ReadOnlySpan<Entry> entries, string key)
+    {
+        for (int i = 0; i < entries.Length; i++)
         {
-            Entries = Array.FindAll(Entries, entry => !keys.Contains(entry.Key)),
-        };
+            if (entries[i].Key == key)
+                return i;
+        }
+        return -1;
+    }
+
+    public Mapping Without(params ReadOnlySpan<string> keys)
+    {
+        var rest = this;
+        foreach (string key in keys)
+        {
+            if (IndexOf(rest.Entries, key) is >= 0 and var at)
+                rest = rest with { Entries = [.. rest.Entries.AsSpan(..at), .. rest.Entries.AsSpan((at + 1)..)] };
+        }
+        return rest;
+    }
+
+    /// <summary>The map with each entry passed through a change. Left as it was, it is shared and not copied.</summary>
+    public Mapping Changed(Func<Entry, Entry> change)
+    {
+        Entry[]? changed = null;
+        for (int i = 0; i < Entries.Length; i++)
+        {
+            var entry = change(Entries[i]);
+            if (!ReferenceEquals(entry.Name, Entries[i].Name) || !ReferenceEquals(entry.Value, Entries[i].Value))
+                (changed ??= [.. Entries])[i] = entry;
+        }
+        return changed is null ? this : this with { Entries = changed };
+    }
 }

@@ -10,7 +10,12 @@ sealed class TypeCatalogue(IEnumerable<Assembly> assemblies)
         .Where(type => !type.ContainsGenericParameters)
         .ToLookup(type => type.Name);
 
-    public Type Find(string name, Type kind, Node at)
+    readonly Dictionary<(string Name, Type Kind), Type> _found = [];
+
+    public Type Find(string name, Type kind, Node at) =>
+        _found.TryGetValue((name, kind), out var known) ? known : _found[(name, kind)] = Search(name, kind, at);
+
+    Type Search(string name, Type kind, Node at)
     {
         var found = _byName[name[(name.LastIndexOf('.') + 1)..]]
             .Where(type => type.IsAssignableTo(kind) && FullName(type).EndsWith($".{name}", StringComparison.Ordinal))

@@ -92,16 +92,19 @@ sealed partial class ValueReader
             target = PartOf(target, type) ?? throw call.Fault($"{target} has no {type.Name}");
         }
         string name = call.Text[(dot + 1)..];
-        var methods = target
-            .GetType()
-            .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(method => !method.IsGenericMethod && (method.Name == name || method.Name == $"set_{name}"))
-            .ToList();
+        var methods = MethodsNamed(name, target.GetType());
         var bound =
             (fields["with"] is { } constants ? BindConstants(methods, constants) : BindPayload(methods, payload))
             ?? throw call.Fault($"{target.GetType().Name} has no method \"{name}\" that takes these arguments");
         bound.Target = target;
         responses.Bound.Add(bound);
+    }
+
+    static List<MethodInfo> MethodsNamed(string name, Type type)
+    {
+        const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        MemberInfo[] named = [.. type.GetMember(name, any), .. type.GetMember($"set_{name}", any)];
+        return [.. named.OfType<MethodInfo>().Where(method => !method.IsGenericMethod)];
     }
 
     BoundCall? BindConstants(List<MethodInfo> methods, Node constants)

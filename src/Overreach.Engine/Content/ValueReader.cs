@@ -89,6 +89,9 @@ sealed partial class ValueReader(ContentLibrary library, Source source, SceneObj
 
     object ReadSequence(Sequence sequence, Type type)
     {
+        // By far the most common list, and worth sparing the search for a constructor.
+        if (type == typeof(Vector2) && sequence.Items is [var x, var y])
+            return new Vector2(Read<float>(x), Read<float>(y));
         if (type.IsArray)
             return ReadArray(sequence, type.GetElementType()!);
         if (type.IsAssignableTo(typeof(IDictionary)) || type == typeof(string))

@@ -4,45 +4,47 @@ namespace Overreach.Engine.Content;
 /// Fills in <c>vars:</c>. Below the map that declares a variable, <c>&lt;its name&gt;</c> in any name or value stands
 /// for it. <c>&lt;name&gt;</c> is the asset's own name.
 /// </summary>
-static class Variables
+sealed class Variables
 {
-    public static Mapping Fill(Mapping top, Source source) =>
-        Fill(top, new Dictionary<string, Node> { ["<name>"] = new Scalar(source.Place, source.Name) }).Map;
+    readonly Dictionary<string, Node> _scope;
+    readonly Func<Node, Node> _fillItem;
+    readonly Func<Entry, Entry> _fillEntry;
 
-    static Node Fill(Node node, Dictionary<string, Node> scope) =>
+    Variables(Dictionary<string, Node> scope)
+    {
+        _scope = scope;
+        _fillItem = Fill;
+        _fillEntry = entry => new(Splice(entry.Name), Fill(entry.Value));
+    }
+
+    public static Mapping Fill(Mapping top, Source source) =>
+        new Variables(new() { ["<name>"] = new Scalar(source.Place, source.Name) }).Fill(top).Map;
+
+    Node Fill(Node node) =>
         node switch
         {
-            Sequence sequence => sequence with { Items = [.. sequence.Items.Select(item => Fill(item, scope))] },
-            Mapping map => FillMap(map, scope),
-            Scalar scalar when scalar.Value.Contains('<') => scope.GetValueOrDefault(scalar.Value)
-                ?? Splice(scalar, scope),
+            Scalar scalar when scalar.Value.Contains('<') => _scope.GetValueOrDefault(scalar.Value) ?? Splice(scalar),
+            Mapping map => map.Without("vars").Changed(Within(map)._fillEntry),
+            Sequence sequence => sequence.Changed(_fillItem),
             _ => node,
         };
 
-    static Mapping FillMap(Mapping map, Dictionary<string, Node> scope)
+    Variables Within(Mapping map)
     {
-        if (map["vars"] is { } declared)
-        {
-            scope = new(scope);
-            foreach (var variable in declared.Map.Entries)
-                scope[$"<{variable.Key}>"] = Fill(variable.Value, scope);
-        }
-        return map with
-        {
-            Entries =
-            [
-                .. map.Without("vars")
-                    .Entries.Select(entry => new Entry(Splice(entry.Name, scope), Fill(entry.Value, scope))),
-            ],
-        };
+        if (map["vars"] is not { } declared)
+            return this;
+        var inner = new Variables(new(_scope));
+        foreach (var variable in declared.Map.Entries)
+            inner._scope[$"<{variable.Key}>"] = inner.Fill(variable.Value);
+        return inner;
     }
 
-    static Scalar Splice(Scalar scalar, Dictionary<string, Node> scope)
+    Scalar Splice(Scalar scalar)
     {
         if (!scalar.Value.Contains('<'))
             return scalar;
         string text = scalar.Value;
-        foreach (var (marker, value) in scope)
+        foreach (var (marker, value) in _scope)
         {
             if (value is Scalar plain)
                 text = text.Replace(marker, plain.Value, StringComparison.Ordinal);

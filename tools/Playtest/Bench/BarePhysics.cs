@@ -4,55 +4,66 @@ using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Overreach.Playtest.Bench;
 
-/// <summary>The yardstick: the physics library alone, with as many crowding enemies, shots and pickups as the crowd has.</summary>
+/// <summary>
+/// The yardstick: the physics library alone, with as many crowding enemies, shots and pickups as the crowd has, in the
+/// same field, as large, as fast and replaced as often.
+/// </summary>
 sealed class BarePhysics
 {
-    const float HalfWidth = 17,
-        Height = 17;
-    const float EnemySpeed = 2,
-        ShotSpeed = 10;
+    const float EnemyRadius = 0.5f;
+    const float ShotRadius = 0.2f;
+    const float PickupRadius = 0.3f;
+    const float ShotSpeed = 20;
+
+    const Category Enemy = Category.Cat1;
+    const Category Shot = Category.Cat2;
+    const Category Pickup = Category.Cat3;
 
     readonly World _world = new(AetherVector.Zero);
     readonly Generator _dice = new(1);
+    readonly Crowd _crowd;
     readonly List<AetherBody> _enemies;
     readonly List<AetherBody> _shots;
+    int _frames;
 
-    public BarePhysics()
+    public BarePhysics(Crowd crowd)
     {
-        _enemies = Add(
-            Crowd.Enemies,
-            0.45f,
-            BodyType.Dynamic,
-            Category.Cat1,
-            Category.Cat1 | Category.Cat2,
-            sensor: false
-        );
-        _shots = Add(Crowd.Projectiles, 0.2f, BodyType.Dynamic, Category.Cat2, Category.Cat1, sensor: true);
-        Add(Crowd.Pickups, 0.3f, BodyType.Kinematic, Category.Cat3, Category.Cat4, sensor: true);
+        _crowd = crowd;
+        _enemies = Add(Crowd.Enemies, EnemyRadius, BodyType.Dynamic, Enemy, meets: Enemy | Shot);
+        _shots = Add(Crowd.Projectiles, ShotRadius, BodyType.Dynamic, Shot, meets: Enemy);
+        Add(Crowd.Pickups, PickupRadius, BodyType.Kinematic, Pickup, meets: Category.None);
         foreach (var shot in _shots)
-            shot.LinearVelocity = Aether(_dice.Direction * ShotSpeed);
+            shot.LinearVelocity = new(_dice.Value < 0.5f ? ShotSpeed : -ShotSpeed, 0);
     }
 
-    public void Step()
+    /// <summary>Before every step. It stands in for the game, so it is no part of the yardstick's time.</summary>
+    public void Steer()
     {
-        var prey = new Vector2(0, Height / 2);
-        foreach (var enemy in _enemies)
-            enemy.LinearVelocity = Aether(
-                (prey - new Vector2(enemy.Position.X, enemy.Position.Y)).Normalized() * EnemySpeed
-            );
+        for (int i = 0; i < _enemies.Count; i++)
+        {
+            var velocity = (_crowd.Prey(i) - PlaceOf(_enemies[i])).Normalized() * _crowd.EnemySpeed;
+            _enemies[i].LinearVelocity = new(velocity.X, velocity.Y);
+        }
         foreach (var shot in _shots)
         {
-            if (MathF.Abs(shot.Position.X) > HalfWidth || shot.Position.Y is < 0 or > Height)
+            if (!_crowd.Field.Contains(PlaceOf(shot)))
                 shot.Position = Anywhere();
         }
-        _world.Step(Time.PhysicsStep);
+        if (++_frames % Crowd.FramesBetweenDeaths == 0)
+            _dice.Pick(_enemies).Position = Anywhere();
     }
 
-    static AetherVector Aether(Vector2 v) => new(v.X, v.Y);
+    public void Step() => _world.Step(Time.PhysicsStep);
 
-    AetherVector Anywhere() => new(_dice.Range(-HalfWidth, HalfWidth), _dice.Range(0, Height));
+    static Vector2 PlaceOf(AetherBody body) => new(body.Position.X, body.Position.Y);
 
-    List<AetherBody> Add(int count, float radius, BodyType type, Category category, Category meets, bool sensor) =>
+    AetherVector Anywhere()
+    {
+        var (min, max) = _crowd.Field;
+        return new(_dice.Range(min.X, max.X), _dice.Range(min.Y, max.Y));
+    }
+
+    List<AetherBody> Add(int count, float radius, BodyType type, Category category, Category meets) =>
         [
             .. Enumerable
                 .Range(0, count)
@@ -60,7 +71,8 @@ sealed class BarePhysics
                 {
                     var body = _world.CreateBody(Anywhere(), 0, type);
                     var shape = body.CreateCircle(radius, 1);
-                    (shape.CollisionCategories, shape.CollidesWith, shape.IsSensor) = (category, meets, sensor);
+                    (shape.CollisionCategories, shape.CollidesWith) = (category, meets);
+                    (shape.IsSensor, shape.Friction) = (category != Enemy, 0);
                     body.FixedRotation = true;
                     return body;
                 }),

@@ -12,8 +12,14 @@ sealed class Crowd
     public const int Projectiles = 500;
     public const int Pickups = 300;
 
+    /// <summary>Ten deaths a second.</summary>
+    public const int FramesBetweenDeaths = 6;
+
+    // So many shots would leave nobody standing, and the dead neither chase nor jostle. So all kinds are made sturdy
+    // enough to shrug off every hit.
+    const float SturdyHealth = 10_000;
+
     const int Stage = 2;
-    const int MostAddedAFrame = 40;
     const int TargetPoints = 6;
 
     static readonly string[] Gloves = ["Crossbow", "Frost", "Ember", "Gale", "Storm", "Boxer"];
@@ -24,6 +30,7 @@ sealed class Crowd
         .FindAll(kind => kind.BehaviorType == EnemyBehavior.FollowPlayer);
     readonly BaseCollectibleSO _coins = Resources.Load<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin")!;
     readonly List<WeaponSO> _launchers = [];
+    readonly List<EnemyHealth> _living = [];
     readonly List<SceneObject> _players = GameManager.GameState!.Players;
     readonly Transform _enemies = Holder(Tags.Enemies),
         _projectiles = Holder(Tags.Projectiles),
@@ -33,6 +40,8 @@ sealed class Crowd
     public Crowd(int size)
     {
         _size = size;
+        EnemySpeed = _kinds.Average(kind => kind.Speed);
+        _kinds.ForEach(kind => kind.health = SturdyHealth);
         // Nothing may stop the fight: no box, no boss, no level-up.
         Holder(Tags.CollectiblesGrasp).SceneObject.SetActive(false);
         VictoryChest.Instance?.SceneObject.Destroy();
@@ -45,12 +54,25 @@ sealed class Crowd
 
     public static StageSetUp SetUp => new(Stage, Players: 2);
 
+    /// <summary>Where things are put: all that is in view above the ground.</summary>
+    public Bounds Field => Camera.Main!.View with { Min = Camera.Main.View.Min with { Y = 1 } };
+
+    public float EnemySpeed { get; }
+
+    /// <summary>Only living enemies count; those still falling come on top.</summary>
     public (int Enemies, int Projectiles, int Pickups) Numbers =>
-        (Active(_enemies), Active(_projectiles, depth: 2), Active(_pickups));
+        (_living.Count, Active(_projectiles, depth: 2), Active(_pickups));
+
+    /// <summary>One of the points on the two bodies that enemies make for.</summary>
+    public Vector2 Prey(int number) =>
+        _players[number % 2].Transform.Find("Targets")!.GetChild(number / 2 % TargetPoints).Position;
 
     /// <summary>Before every frame.</summary>
     public void TopUp()
     {
+        CountTheLiving();
+        if (Time.FrameCount % FramesBetweenDeaths == 0)
+            DoomTheOldest();
         var (enemies, projectiles, pickups) = Numbers;
         for (int i = Missing(Enemies, enemies); i > 0; i--)
             AddEnemy();
@@ -78,13 +100,26 @@ sealed class Crowd
         return count;
     }
 
-    static Vector2 Anywhere()
+    Vector2 Anywhere() => new(Rng.Play.Range(Field.Min.X, Field.Max.X), Rng.Play.Range(Field.Min.Y, Field.Max.Y));
+
+    void CountTheLiving()
     {
-        var view = Camera.Main!.View;
-        return new(Rng.Play.Range(view.Min.X, view.Max.X), Rng.Play.Range(1, view.Max.Y));
+        _living.Clear();
+        foreach (var enemy in _enemies.Children)
+        {
+            if (enemy.SceneObject.Get<EnemyHealth>() is { SceneObject.ActiveSelf: true, IsDead: false } living)
+                _living.Add(living);
+        }
     }
 
-    int Missing(int wanted, int present) => Math.Min(wanted * _size - present, MostAddedAFrame * _size);
+    // The oldest are only brought to death's door, so that it is a real hit that fells them.
+    void DoomTheOldest()
+    {
+        foreach (var enemy in _living.Where(enemy => enemy.Health > 1).Take(_size))
+            enemy.Health = 1;
+    }
+
+    int Missing(int wanted, int present) => wanted * _size - present;
 
     void Grow(SceneObject player, int id)
     {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Overreach.Playtest.Bench;
 
 namespace Overreach.Playtest.Verbs;
@@ -7,9 +6,10 @@ namespace Overreach.Playtest.Verbs;
 /// <summary>Times whole headless frames of the crowd, draw list included, against the physics library alone.</summary>
 static class BenchVerb
 {
-    const int WarmUpFrames = 900;
+    const int FramesASecond = 60;
+    const int WarmUpSeconds = 15;
 
-    static readonly Option<float> Seconds = new("--seconds")
+    static readonly Option<int> Seconds = new("--seconds")
     {
         Description = "How much of each fight is timed, in game time.",
         DefaultValueFactory = _ => 60,
@@ -21,75 +21,71 @@ static class BenchVerb
         {
             Seconds,
         };
-        command.SetAction(given => Run(Maths.RoundToInt(given.GetValue(Seconds) / HeadlessHost.FrameSeconds)));
+        command.SetAction(given => Run(Math.Max(1, given.GetValue(Seconds))));
         return command;
     }
 
-    static int Run(int frames)
+    static int Run(int seconds)
     {
         using var trial = new Trial();
-        var usual = Fight(trial, size: 1, frames);
-        var doubled = Fight(trial, size: 2, frames);
-        var bare = Measure(() => { }, new BarePhysics().Step, frames);
+        var usual = Fight(trial, size: 1, seconds);
+        var doubled = Fight(trial, size: 2, seconds);
         return trial.Finish(
             new()
             {
-                ["frameMs"] = usual.Median,
-                ["frameP99Ms"] = usual.P99,
-                ["barePhysicsMs"] = bare.Median,
-                ["doubledFrameMs"] = doubled.Median,
-                ["bytesPerFrame"] = usual.BytesPerFrame,
+                ["frameMs"] = usual.Frames.Median,
+                ["frameP99Ms"] = usual.Frames.Percentile(99),
+                ["barePhysicsMs"] = usual.Bare.Median,
+                ["doubledFrameMs"] = doubled.Frames.Median,
+                ["bytesPerFrame"] = usual.Frames.BytesPerFrame,
                 ["gen2"] = usual.FullCollections,
             }
         );
     }
 
-    static Timing Fight(Trial trial, int size, int frames)
+    static Timing Fight(Trial trial, int size, int seconds)
     {
-        using var host = Crowd.SetUp.Launch(trial.Options);
+        using var host = Crowd.SetUp.Launch(trial.Afresh());
         host.RunUntil(() => GameManager.GameState?.State == GameStateEnum.RUNNING, 1);
         host.Step();
         var (crowd, compositor) = (new Crowd(size), new Compositor());
-        var timing = Measure(
-            crowd.TopUp,
-            () =>
-            {
-                host.Step();
-                compositor.Compose(Screen.Width, Screen.Height);
-            },
-            frames
-        );
+        var bare = new BarePhysics(crowd);
+        void Frame()
+        {
+            host.Step();
+            compositor.Compose(Screen.Width, Screen.Height);
+        }
+
+        Measure(crowd, Frame, bare, WarmUpSeconds);
+        var timing = Measure(crowd, Frame, bare, seconds);
         Trial.Progress($"Enemies, projectiles and pickups at the end: {crowd.Numbers}");
         if (GameManager.GameState?.State != GameStateEnum.RUNNING || GameManager.Instance!.LevelEnd)
             Log.Error("The fight stopped while it was being timed");
         return timing;
     }
 
-    static Timing Measure(Action prepare, Action frame, int frames)
+    // Game and yardstick take turns by the second, so that whatever else the machine does weighs on both alike.
+    static Timing Measure(Crowd crowd, Action frame, BarePhysics bare, int seconds)
     {
-        double[] times = new double[frames];
-        long bytes = 0;
-        int collectionsBefore = 0;
-        for (int i = -WarmUpFrames; i < frames; i++)
+        Laps frames = new(seconds * FramesASecond),
+            steps = new(seconds * FramesASecond);
+        int collectionsBefore = GC.CollectionCount(2);
+        for (int second = 0; second < seconds; second++)
         {
-            if (i == 0)
-                collectionsBefore = GC.CollectionCount(2);
-            prepare();
-            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            frame();
-            if (i < 0)
-                continue;
-            times[i] = Math.Round(Stopwatch.GetElapsedTime(began).TotalMilliseconds, 3);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            RunASecond(crowd.TopUp, frame, frames);
+            RunASecond(bare.Steer, bare.Step, steps);
         }
-        Array.Sort(times);
-        return new(
-            times[frames / 2],
-            times[frames * 99 / 100],
-            bytes / frames,
-            GC.CollectionCount(2) - collectionsBefore
-        );
+        return new(frames, steps, GC.CollectionCount(2) - collectionsBefore);
     }
 
-    sealed record Timing(double Median, double P99, long BytesPerFrame, int FullCollections);
+    static void RunASecond(Action prepare, Action frame, Laps laps)
+    {
+        for (int i = 0; i < FramesASecond; i++)
+        {
+            prepare();
+            laps.Time(frame);
+        }
+    }
+
+    sealed record Timing(Laps Frames, Laps Bare, int FullCollections);
 }

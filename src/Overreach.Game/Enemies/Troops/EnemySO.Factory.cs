@@ -37,6 +37,7 @@ public sealed partial class EnemySO
         var enemyHealth = enemy.Add<EnemyHealth>();
         var hitListener = enemy.Add<GameEventListenerHitData>();
         hitListener.GameEvent = _enemyHitEvent;
+        hitListener.OwnHitsOnly = true;
         hitListener.Response.Add(enemyHealth.TakeDamage);
         return enemyHealth.Arm(new(this, playerTargetPartId, canHoldWeapon));
     }

@@ -10,15 +10,15 @@ public abstract class EventAsset<TListener> : DataAsset
     // Listeners still to be called. A raise from inside a response stacks its own on top, so none needs a list to itself.
     readonly Stack<TListener> _due = new();
 
-    public int ListenerCount => _gameEventListeners.Count;
+    public virtual int ListenerCount => _gameEventListeners.Count;
 
-    public void RegisterListener(TListener gameEventListener)
+    public virtual void RegisterListener(TListener gameEventListener)
     {
         if (_registered.Add(gameEventListener))
             _gameEventListeners.Add(gameEventListener);
     }
 
-    public void UnregisterListener(TListener gameEventListener)
+    public virtual void UnregisterListener(TListener gameEventListener)
     {
         if (_registered.Remove(gameEventListener))
             _gameEventListeners.Remove(gameEventListener);

@@ -9,7 +9,8 @@ public class GameEvent : EventAsset<GameEventListener>
 /// <summary>An event with one payload.</summary>
 public abstract class GameEvent<T> : EventAsset<IGameEventListener<T>>
 {
-    public void Raise(T param) => CallListeners(param, static (listener, payload) => listener.RaiseEvent(payload));
+    public virtual void Raise(T param) =>
+        CallListeners(param, static (listener, payload) => listener.RaiseEvent(payload));
 }
 
 /// <summary>An event with two payloads.</summary>

@@ -91,12 +91,6 @@ public sealed class GameEventHelmet : GameEvent<PlayerCollect, HelmetSO?>;
 /// <summary>Listens to a <see cref="GameEventHelmet"/>.</summary>
 public sealed class GameEventListenerHelmet : GameEventListener<PlayerCollect, HelmetSO?, GameEventHelmet>;
 
-/// <summary>Carries a hit.</summary>
-public sealed class GameEventHitData : GameEvent<HitData>;
-
-/// <summary>Listens to a <see cref="GameEventHitData"/>.</summary>
-public sealed class GameEventListenerHitData : GameEventListener<HitData, GameEventHitData>;
-
 /// <summary>Carries a menu screen, and whether it was reached by closing another.</summary>
 public sealed class GameEventInterfaceElement : GameEvent<InterfaceElement, bool>;
 

@@ -1,6 +1,6 @@
 namespace Overreach.Game.Session.Values;
 
-/// <summary>One hit. Every health hears it and only the one it is addressed to keeps it.</summary>
+/// <summary>One hit. Whoever hears it, only the health that it is addressed to keeps it.</summary>
 public struct HitData
 {
     /// <summary>Already scaled by the dealer's stats.</summary>
