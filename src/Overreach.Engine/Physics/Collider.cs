@@ -19,6 +19,14 @@ public abstract class Collider : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>While solid it only bears what stands on it: from the sides and from below it blocks nothing.</summary>
+    [Authored]
+    public bool OneWay
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     [Authored]
     public Vector2 Offset
     {

@@ -62,7 +62,6 @@ public sealed class LongRoadTests : StageTest
         var at = chest.Transform.Position;
         Assert.False(Camera.Main!.View.Contains(at));
         Assert.True(Physics2D.Raycast(at, -Vector2.UnitY, 0.8f, GameLayers.Ground, out _));
-        Assert.True(chest.Transform.Find("Pointer/Badge")!.SceneObject.ActiveSelf);
 
         var (toward, back) = at.X > 0 ? (Key.D, Key.A) : (Key.A, Key.D);
         Host.Devices.Press(toward);

@@ -1,4 +1,5 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Input;
 using Overreach.Game.Body.Equipment;
 using Overreach.Game.Combat.Vitals;
 using Overreach.Game.Items.Factories;
@@ -74,6 +75,16 @@ public sealed class StageLayoutTests : StageTest
         Collect.CollectWings(null, refreshUI: false);
         Host.Run(3);
         Assert.InRange(Place.Y, -0.1f, 1);
+    }
+
+    [Fact]
+    public void ALedgeLeftSolidBySomebodyElseIsNoWall()
+    {
+        Enter(
+            "Ledge: { base: Prefabs/Props/Ledge, position: [5, 1.8], components: { BoxCollider: { isTrigger: false } } }"
+        );
+        Host.Devices.Press(Key.D);
+        RunUntil(() => Place.X > 8, 4);
     }
 
     [Fact]

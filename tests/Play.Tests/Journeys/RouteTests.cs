@@ -91,6 +91,8 @@ public sealed class RouteTests : IDisposable
             Assert.Equal(setUp.Wings == true, Body.Get<PlayerMovementController>()!.Flying);
         Grow([CharmPart.ArmRight, CharmPart.ArmLeft], "Default", bones.Arm, Loadout.BonesPerArm);
         Grow([CharmPart.FeetRight, CharmPart.FeetLeft], "Leather", bones.Leg, Loadout.BonesPerLeg);
+        // Nobody grows this fast in play: the camera needs a moment.
+        _host.Run(1);
 
         Assert.True(run.PlayUntil(() => IsInView() && hasArrived(), 240), $"It ended at {Body.Transform.Position}");
         Assert.Equal(0, _trial.Errors);

@@ -91,7 +91,7 @@ internal sealed class ColliderPresence
             if (_solid?.IsCircle != Outline.IsCircle)
                 DropSolid();
             _solid ??= new SolidShape(Body?.Motion.Solid ?? _world.Ground, Outline.IsCircle);
-            _solid.Fit(Body is null ? Outline : Body.Motion.ToLocal(Outline), Collider.Friction);
+            _solid.Fit(Body is null ? Outline : Body.Motion.ToLocal(Outline), Collider);
         }
         _solid?.Block(Layer, blocked);
     }

@@ -20,6 +20,7 @@ internal sealed class PhysicsWorld
         Ground = Solver.CreateBody();
         _prompter = Solver.CreateBody();
         Solver.ContactManager.PreSolve = SeamGuard.Review;
+        Solver.ContactManager.PreSolve += OneWayGuard.Review;
     }
 
     /// <summary>Has no gravity of its own, since each body scales it.</summary>

@@ -34,9 +34,9 @@ internal sealed class SolidShape
         _fixture.CollidesWith = (Category)layers;
     }
 
-    public void Fit(in Outline local, float friction)
+    public void Fit(in Outline local, Collider collider)
     {
-        _fixture.Friction = friction;
+        (_fixture.Friction, _fixture.Tag) = (collider.Friction, collider);
         if (_fitted is { } before && IsAlike(before, local))
             return;
 

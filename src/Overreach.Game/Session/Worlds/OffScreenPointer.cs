@@ -20,7 +20,8 @@ public sealed class OffScreenPointer : Component
         if (!lost)
             return;
         var way = Transform.Position - view.Center;
-        badge.Position = view.Center + Vector2.Clamp(way, -view.Extents * Frame, view.Extents * Frame);
+        var frames = Vector2.Abs(way) / (view.Extents * Frame);
+        badge.Position = view.Center + way / MathF.Max(frames.X, frames.Y);
         arrow?.Rotation = (Transform.Position - badge.Position).Angle();
     }
 }
