@@ -15,6 +15,9 @@ public static class SceneDirector
     public static Scene Active => Scenes[0];
     public static IReadOnlyList<Scene> Loaded => Scenes;
 
+    /// <summary>A load or unload has been asked for and is still to come.</summary>
+    public static bool IsChanging => Changes.Count > 0;
+
     /// <summary>Scene names by build index.</summary>
     public static IReadOnlyList<string> BuildOrder { get; internal set; } = [];
 

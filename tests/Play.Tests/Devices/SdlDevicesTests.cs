@@ -28,27 +28,19 @@ public sealed unsafe class SdlDevicesTests : EngineTest
     [Fact]
     public void APadIsPluggedInPlayedAndPulledOut()
     {
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
-            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
-        };
-        var id = SDL_AttachVirtualJoystick(&description);
+        var pad = VirtualPad.Plug();
         Frame();
-        var pad = SDL_GetJoystickFromID(id);
         Assert.False(_actions["Gameplay/Pause"].IsPressed);
 
-        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MaxValue);
-        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
-        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
-        SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        pad.Push(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MaxValue);
+        pad.Push(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        pad.Push(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        pad.Press(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
         Frame();
         Assert.Equal(Vector2.One, _actions["Gameplay/Movement"].Vector);
         Assert.True(_actions["Gameplay/Confirm"].IsPressed && _actions["Gameplay/Pause"].IsPressed);
 
-        SDL_DetachVirtualJoystick(id);
+        pad.Unplug();
         Frame();
         Assert.Equal(Vector2.Zero, _actions["Gameplay/Movement"].Vector);
         Assert.False(_actions["Gameplay/Confirm"].IsPressed);

@@ -1,5 +1,4 @@
 using Overreach.Engine.Storage;
-using Overreach.Game;
 using Overreach.Game.Items.Inventory;
 using Overreach.Game.Session.Level;
 using Overreach.Playtest.Bots;
@@ -8,13 +7,8 @@ using Overreach.Playtest.Monkeys;
 namespace Overreach.Play.Tests.Journeys;
 
 /// <summary>Whole stretches of the game, played by the bot and the monkey through simulated devices.</summary>
-public sealed class JourneyTests : IDisposable
+public sealed class JourneyTests : JourneyTest
 {
-    readonly TemporaryFolder _save = new();
-    readonly List<string> _errors = [];
-
-    LaunchOptions Options => GameLaunch.Options with { DataFolder = _save.Path, Seed = 1, OnLog = Hear };
-
     [Theory]
     [InlineData(BotDevice.Keyboard)]
     [InlineData(BotDevice.Gamepad)]
@@ -72,21 +66,9 @@ public sealed class JourneyTests : IDisposable
         Assert.Null(monkey.Stuck);
     }
 
-    public void Dispose()
-    {
-        _save.Dispose();
-        Assert.Empty(_errors);
-    }
-
     StageResult Play(StageSetUp setUp, bool careless = false)
     {
         using var host = setUp.Launch(Options with { DataFolder = null });
         return new StageRun(host, BotDevice.Keyboard, careless: careless).Play();
-    }
-
-    void Hear(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-            _errors.Add(message);
     }
 }

@@ -37,10 +37,12 @@ sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs an xdotool command.</summary>
-    public void Do(params string[] arguments)
+    public void Do(params string[] arguments) => DoOn(Name, arguments);
+
+    public static void DoOn(string? display, string[] arguments)
     {
         using Process tool = Process.Start(
-            new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } }
+            new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = display } }
         )!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);

@@ -74,6 +74,9 @@ sealed partial class Bot
     void ChooseFromBox(BlindBoxMenuController menu, GrowthPlan plan)
     {
         var cards = menu.GetInChildren<CollectibleItemListController>()?.Cards ?? [];
+        // The focus may have been left down among the worn weapons.
+        if (menu.GetInChildren<CollectibleItemListController>()?.Focused == null)
+            (hands as ButtonHands)?.Nudge(Vector2.UnitY);
         var wanted = cards
             .Where(card => card.CanBeChosen && (!careless || card.Item is ValueDefinition || cards.Count == 1))
             .MaxBy(card => plan.Worth(card.Item));

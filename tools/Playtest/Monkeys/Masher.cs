@@ -10,6 +10,10 @@ sealed class Masher(SimulatedDevices devices, Generator dice) : IDisposable
     const float LeavingChance = 0.03f;
     const float EncoreChance = 0.25f;
 
+    // Chances in a frame. Slow fits leave screens open for long enough to meet what falls due by itself.
+    const float RarestActions = 0.015f;
+    const float DensestActions = 0.7f;
+
     static readonly Key[] Directions =
     [
         Key.W,
@@ -22,11 +26,14 @@ sealed class Masher(SimulatedDevices devices, Generator dice) : IDisposable
         Key.RightArrow,
     ];
     static readonly Key[] PauseKeys = [Key.Escape, Key.Backspace];
-    static readonly Key[] Keys = [.. Directions, .. PauseKeys, Key.Space, Key.Space, Key.Enter];
+    static readonly Key[] Keys = [.. Directions, Key.Space, Key.Space, Key.Enter];
     static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
 
     readonly SimulatedPad[] _pads = [devices.PlugPad(), devices.PlugPad()];
-    readonly float _actionChance = dice.Range(0.05f, 0.6f);
+    readonly float _actionChance = RarestActions * MathF.Pow(DensestActions / RarestActions, dice.Value);
+
+    /// <summary>A bit for each move. Fits that leave some out get further with the others.</summary>
+    readonly int _habits = dice.Range(0, int.MaxValue) | dice.Range(0, int.MaxValue);
     readonly bool _mayLeave = dice.Value < LeavingChance;
 
     Vector2 Anywhere => new(dice.Range(0f, Screen.Width), dice.Range(0f, Screen.Height));
@@ -35,7 +42,12 @@ sealed class Masher(SimulatedDevices devices, Generator dice) : IDisposable
     public void Act()
     {
         for (float chance = _actionChance; dice.Value < chance; chance = EncoreChance)
-            dice.Pick(PauseOverlay.IsOpen && !_mayLeave ? MovesThatStay() : AllMoves())();
+        {
+            var moves = PauseOverlay.IsOpen && !_mayLeave ? MovesThatStay() : AllMoves();
+            int move = dice.Range(0, moves.Length);
+            if ((_habits >> move & 1) == 1)
+                moves[move]();
+        }
     }
 
     /// <summary>Lets go of everything.</summary>
@@ -60,6 +72,7 @@ sealed class Masher(SimulatedDevices devices, Generator dice) : IDisposable
             () => devices.Release(dice.Pick(Keys)),
             () => devices.Tap(dice.Pick(Keys)),
             () => devices.Tap(dice.Pick(Keys)),
+            () => devices.Tap(dice.Pick(PauseKeys)),
             () => devices.Click(Anywhere),
             () => devices.Drag(SomethingToDrag(), SomethingToDrag()),
             () => devices.MoveMouse(SomethingToDrag()),

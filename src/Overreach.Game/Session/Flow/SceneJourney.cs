@@ -1,7 +1,7 @@
 namespace Overreach.Game.Session.Flow;
 
 /// <summary>The way out of a scene that loading and retrying share.</summary>
-static class SceneJourney
+public static class SceneJourney
 {
     public const string LoadingScene = "LoadingScene";
 

@@ -12,4 +12,14 @@ public sealed partial class GameManager
         State.State == GameStateEnum.PAUSE || IsScreenOpen || Skill.activeSkill != null || AIBoss.InConversation;
 
     public bool IsBlindBoxOpen(int playerId) => IsOpen(_blindBoxUIs.At(playerId));
+
+    /// <summary>Between two players the level runs on under one player's screen; an overlay halts it for both.</summary>
+    bool IsHeld => SceneDirector.Loaded.Count > 1 || (!State.CurrentLevelLM && (IsInEquiping || IsBlindBoxOpen(0)));
+
+    // Whatever closes resumes the game, without knowing whether something else is still open above or below it.
+    protected override void OnAfterFrame()
+    {
+        if (Time.Scale > 0 && !SceneDirector.IsChanging && IsHeld)
+            OnPause();
+    }
 }

@@ -29,13 +29,6 @@ public sealed class UpgradeMenuController : PlayerScreen
             Close();
     }
 
-    // Something else that fell due in the same moment may have ended and let the game run.
-    protected override void OnFrame()
-    {
-        if (!_closing && Time.Scale > 0)
-            GameManager.Instance?.OnPause();
-    }
-
     void Close()
     {
         if (_closing)

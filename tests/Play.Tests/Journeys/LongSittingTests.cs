@@ -1,0 +1,58 @@
+using Overreach.Engine.Content;
+using Overreach.Engine.Physics;
+using Overreach.Game.Session.Flow;
+using Overreach.Game.Session.Pooling;
+using Overreach.Playtest.Bots;
+
+namespace Overreach.Play.Tests.Journeys;
+
+public sealed class LongSittingTests : JourneyTest
+{
+    const int Rounds = 5;
+    const float SecondsInEachStage = 40;
+    const long MemorySlack = 4 << 20;
+
+    [Fact]
+    public void ThirtyStagesInARowLeaveNothingBehind()
+    {
+        using var host = new StageSetUp(StageSetUp.StageCount - 1).Launch(Options);
+        host.Run(1);
+        List<(Census Census, long Bytes)> rounds = [];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int stage = 0; stage < StageSetUp.StageCount; stage++)
+            {
+                GoTo(host, $"Stage_{stage}");
+                new StageRun(host, BotDevice.Keyboard).PlayUntil(() => false, SecondsInEachStage);
+            }
+            GoTo(host, "MainMenu");
+            rounds.Add((Count(), GC.GetTotalMemory(forceFullCollection: true)));
+            Console.WriteLine(
+                $"{rounds[^1]} pool {PoolingSystem.Instance!.SceneObject.GetAllInChildren<Component>(includeInactive: true).Count}"
+            );
+        }
+
+        Assert.All(rounds, round => Assert.Equal(rounds[0].Census, round.Census));
+        Assert.InRange(rounds[^1].Bytes, 0, rounds[1].Bytes + MemorySlack);
+    }
+
+    static void GoTo(HeadlessHost host, string scene)
+    {
+        Time.Scale = 1;
+        SceneJourney.Leave(SceneJourney.LoadingScene, () => SceneDirector.Load(scene));
+        host.Run(0.5f);
+        Assert.Equal(scene, SceneDirector.Active.Name);
+    }
+
+    // The pool grows to the largest crowd it has met, so its copies are not counted.
+    static Census Count() =>
+        new(
+            SceneDirector.AllObjects().Count(each => !each.Transform.IsUnder(PoolingSystem.Instance!.Transform)),
+            Resources
+                .LoadAll<DataAsset>("ScriptableObjects/Events")
+                .Sum(asset => (int)asset.GetType().GetProperty("ListenerCount")!.GetValue(asset)!),
+            Physics2D.BodyCount
+        );
+
+    sealed record Census(int Objects, int Listeners, int Bodies);
+}
