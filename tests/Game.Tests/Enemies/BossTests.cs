@@ -45,8 +45,8 @@ public class BossTests : EnemyTest
     }
 
     [Theory]
-    [InlineData(Sexton, 171, 86, Language.English)]
-    [InlineData("Highwayman", 310, 0, Language.Chinese)]
+    [InlineData(Sexton, 311, 156, Language.English)]
+    [InlineData("Highwayman", 510, 0, Language.Chinese)]
     public void ABossThatIsPaidFightsOnThePlayersSide(string name, int gold, int left, Language language)
     {
         var boss = Summon(name);
@@ -80,11 +80,11 @@ public class BossTests : EnemyTest
     public void AnOfferThatFallsJustShortMayWinABossOverForNothing()
     {
         Summon("Highwayman");
-        Give("Gold", 299);
+        Give("Gold", 499);
 
         Assert.Equal("WonOver", Talk()[^1]);
 
-        Assert.Equal(299, Player.Get<PlayerGold>()!.Value);
+        Assert.Equal(499, Player.Get<PlayerGold>()!.Value);
         Assert.Empty(Level.BossDamageColliders);
     }
 

@@ -68,11 +68,19 @@ sealed partial class Bot
                 .Where(loot =>
                     Sight.IsOnScreen(loot.Position) && loot.SceneObject.Get<RigidBody>() is { IsKinematic: true }
                 )
+                .Concat(Stashes())
                 .Select(loot => loot.Position.X - x)
                 .GroupBy(MathF.Sign)
                 .MaxBy(side => side.Sum(way => 1 / (1 + MathF.Abs(way))))
                 ?.MinBy(MathF.Abs) + x;
     }
+
+    static IEnumerable<Transform> Stashes() =>
+        SceneObject
+            .FindAll<ChestInteractibleController>()
+            .Where(chest => chest is { destroyAfterLoot: true, IsEmpty: false })
+            .Select(stash => stash.Transform)
+            .Where(stash => Sight.IsOnScreen(stash.Position));
 
     // Gathering draws the hands in, so it waits for a crowd that is near but not yet biting.
     bool UseCombo(PlayerArm hand)
