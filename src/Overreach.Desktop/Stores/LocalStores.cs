@@ -9,8 +9,8 @@ public static class LocalStores
     public static void Install()
     {
         var answers = StoreSettings.Current.StandIns;
-        StoreServices.Login = new LocalLogin(answers);
-        StoreServices.AntiAddiction = new LocalAntiAddiction(answers);
+        StoreServices.TapLogin = new LocalLogin(answers);
+        StoreServices.AntiAddictionUIKit = new LocalAntiAddiction(answers);
         StoreServices.Activity = new LocalActivity(answers);
     }
 

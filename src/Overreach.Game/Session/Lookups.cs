@@ -12,6 +12,13 @@ public static class Lookups
     public static void SetChildActive(this Transform parent, string path, bool active) =>
         parent.Find(path)?.SceneObject.SetActive(active);
 
+    /// <summary>Switches one child on and the rest off; all off for an index that no child has.</summary>
+    public static void ShowOnlyChild(this Transform parent, int index)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+            parent.GetChild(i).SceneObject.SetActive(i == index);
+    }
+
     /// <summary>The active object with a tag. One of that name and tag is made when the scene has none.</summary>
     public static SceneObject HolderTagged(string tag) =>
         SceneObject.FindWithTag(tag) ?? new SceneObject(tag) { Tag = tag };

@@ -79,10 +79,15 @@ public abstract class BodyTest : GameTest
         Host.Run(0.5f);
     }
 
-    /// <summary>A bat that hangs where it is put, inside the fight zone.</summary>
-    protected EnemyHealth PlaceEnemy(float x, float y, Action<EnemyHealth>? prepare = null)
+    /// <summary>An enemy, as a rule a bat, that hangs where it is put, inside the fight zone.</summary>
+    protected EnemyHealth PlaceEnemy(
+        float x,
+        float y,
+        Action<EnemyHealth>? prepare = null,
+        string which = "0/0/Left/0/CryptBat"
+    )
     {
-        var kind = Asset<EnemySO>("ScriptableObjects/Enemies/0/0/Left/0/CryptBat");
+        var kind = Asset<EnemySO>($"ScriptableObjects/Enemies/{which}");
         kind.Speed = 0;
         var enemy = kind.GetEnemy(Vector2.One, out _, gravity: 0, playerTargetPartId: 0, canHoldWeapon: false);
         enemy.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);

@@ -1,6 +1,8 @@
 using Overreach.Engine.Input;
+using Overreach.Engine.Physics;
 using Overreach.Game.Body.Equipment;
 using Overreach.Game.Body.Points;
+using Overreach.Game.Session;
 
 namespace Overreach.Game.Tests.Body;
 
@@ -41,6 +43,32 @@ public sealed class ClimbingTests : BodyTest
         Assert.InRange(Place.Y, PlaceOf(Steps - 2).Y, PlaceOf(Steps).Y);
         Hold(Key.D, 2.5f);
         RunUntil(() => Place.Y < 0.05f, 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickedEnemyBearsAFootUntilTheBodyWalksOnOrItDies(bool dies)
+    {
+        Enter();
+        Grow(Legs, 3);
+        var enemy = PlaceEnemy(1.5f, 1.5f, enemy => enemy.ActivateStep(true), "0/1/Left/0/Pennycap");
+        var (point, body) = (enemy.GetInChildren<StepPoint>()!, enemy.Get<RigidBody>()!);
+        Host.Run(1);
+
+        Click(enemy.Transform.Position);
+        // With legs of one length the first is sent, however much nearer the other is.
+        RunUntil(() => Limb(CharmPart.FeetLeft).IsStepUnderFeet(point), 1);
+        Assert.Equal((Freeze.All, GameLayers.Default), (body.Freeze, enemy.SceneObject.Layer));
+
+        if (dies)
+            enemy.TakeDamageDirect(10000, Player.Transform);
+        Hold(Key.A, 1.5f);
+
+        Assert.Null(Limb(CharmPart.FeetLeft).stepPoint);
+        Assert.Equal((Freeze.Rotation, 0), (body.Freeze, point.SteppedCount));
+        Assert.True(dies || enemy.SceneObject.Layer == GameLayers.Enemy);
+        Assert.Equal((1, true), (Movement.Rb2D!.GravityScale, Movement.IsGrounded));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using Overreach.Engine.Drawing;
 using Overreach.Engine.Effects.Limbs;
 using Overreach.Engine.Physics;
 using Overreach.Game.Body.Equipment;
 using Overreach.Game.Combat.Vitals;
+using Overreach.Game.Session.Level;
 
 namespace Overreach.Game.Tests.Body;
 
@@ -39,6 +41,30 @@ public sealed class GrowthTests : BodyTest
         Host.Run(1);
         Assert.Equal(startHeight, Height, 0.001f);
         Assert.Equal(startBox, box.Size.Y, 0.001f);
+    }
+
+    [Fact]
+    public void EachBoneKeepsTheColoursOfTheEnemyItCameFrom()
+    {
+        Enter();
+        Grow(CharmPart.ArmRight, 0);
+        (Collect.EnemyWeightPower, Collect.EnemyStratum) = (1, 0);
+        AddBone(CharmPart.ArmRight);
+        (Collect.EnemyWeightFame, Collect.EnemyStratum) = (2, 2);
+        AddBone(CharmPart.ArmRight);
+
+        var colours = GameManager.StratumAndLevel!;
+        Assert.Equal(
+            [
+                (colours.GetWeightClr(0, 1, 0), colours.GetStratumClr(0)),
+                (colours.GetWeightClr(0, 0, 1), colours.GetStratumClr(2)),
+            ],
+            Player
+                .Get<BoneInventoryManager>()!
+                .Inventory[(int)CharmPart.ArmRight]
+                .Select(bone => bone.Get<SpriteRenderer>()!.SharedMaterial!)
+                .Select(material => (material.OuterOutlineColor, material.SineGlowColor))
+        );
     }
 
     [Fact]

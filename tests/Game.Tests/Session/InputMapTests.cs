@@ -27,6 +27,30 @@ public class InputMapTests : GameTest
         Assert.Equal(Vector2.Zero, movement.Vector);
     }
 
+    [Fact]
+    public void ASubscriberHearsEachActionOfItsMapOnceUntilItLeaves()
+    {
+        var (maps, heard) = (InputManager.GetInstance(), 0);
+        void Count(InputValue _) => heard++;
+        maps.Enable();
+        maps.Gameplay.AddCallbacks(Count);
+        maps.Gameplay.AddCallbacks(Count);
+
+        Type(Key.Escape);
+        Type(Key.Space);
+        maps.Gameplay.RemoveCallbacks(Count);
+        Type(Key.Space);
+
+        Assert.Equal(2, heard);
+        Assert.Equal((maps.Gameplay.Click, maps.UI.Click), (maps.FindAction("Click"), maps.FindAction("UI/Click")));
+
+        void Type(Key key)
+        {
+            Host.Devices.Tap(key);
+            Host.Step();
+        }
+    }
+
     [Theory]
     [InlineData(-1, "Movement Pause Confirm Click", " Press Release")]
     [InlineData(0, "Movement Pause Confirm Click", "")]

@@ -30,6 +30,19 @@ public class OverlayTests : MenuTest
     }
 
     [Fact]
+    public void ThePauseMenusCrossResumesAsWell()
+    {
+        LaunchArena();
+        Use(Hardware.Pointer);
+        PauseOrBack("PauseButton");
+
+        PauseOrBack("Window/Close");
+
+        Assert.False(PauseOverlay.IsOpen);
+        Assert.Equal((1, GameStateEnum.RUNNING), (Time.Scale, State.State));
+    }
+
+    [Fact]
     public void TwoPlayersPausingAtOnceOpenOneMenuThatEitherCloses()
     {
         LaunchArena(characters: [Rattle, Marigold]);

@@ -76,11 +76,8 @@ public sealed partial class BoneInventoryManager : Component
         var segment = new SceneObject("Bone", root) { Layer = tip.Layer };
         var look = segment.Add(new SpriteRenderer { FlipY = true });
         if (tip.Get<SpriteRenderer>() is { } tipLook)
-            (look.SharedMaterial, look.Color, look.SortingOrder) = (
-                tipLook.SharedMaterial,
-                tipLook.Color,
-                tipLook.SortingOrder - 1
-            );
+            (look.Color, look.SortingOrder) = (tipLook.Color, tipLook.SortingOrder - 1);
+        look.Material = Material.OwnedBy(look, root.SceneObject.Get<LimbLook>()?.BoneMaterial);
         return segment.Add<BoneController>();
     }
 

@@ -87,6 +87,9 @@ public sealed partial class WeaponController : Component
 
     protected override void OnPhysicsStep() => Use(eWeaponUpdateMode.EWUM_FixedUpdate);
 
+    // A blank entry marks in the log where a holder fell silent.
+    protected override void OnDisabled() => Log.Debug("");
+
     void Use(eWeaponUpdateMode now)
     {
         if (weapon is not { } held || updateMode != now || GameManager.Instance?.LevelEnd == true)

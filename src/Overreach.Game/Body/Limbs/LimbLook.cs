@@ -8,6 +8,9 @@ public sealed class LimbLook : Component
     /// <summary>What is mirrored when the body turns round. Arms have none.</summary>
     public Transform? Facing;
 
+    /// <summary>Each bone gets a copy, to take the colours of the enemy that it came from.</summary>
+    public Material? BoneMaterial;
+
     SpriteRenderer? _tip;
 
     protected override void OnCreated() => _tip = Segments.TipOf(Transform).SceneObject.Get<SpriteRenderer>();

@@ -11,6 +11,7 @@ public sealed partial class PlayerArm : Component
 
     const int ArmsPerBody = 6;
     const float LongestPausedFrame = 0.01f;
+    const float ShortestLimb = 0.01f;
 
     static readonly CharmPart[] CharmPartByHandId =
     [
@@ -29,6 +30,7 @@ public sealed partial class PlayerArm : Component
     /// <summary>0 and 1 are the arms, 2 and 3 the shoulders, 4 and 5 the waists, 6 and 7 the legs. Even is right.</summary>
     public int HandId;
     public Vector2 Dir = -Vector2.UnitX;
+    public float MatchIdDistThreshold = 1;
 
     Transform? _tmCenter;
     Transform? _tmHeadTop;
@@ -67,6 +69,12 @@ public sealed partial class PlayerArm : Component
 
     /// <summary>The limb's length without its tip.</summary>
     public float BonesLength => Weapon?.Bones is [var first, ..] bones ? first.length * bones.Count : 0;
+
+    /// <summary>From the limb's root toward its tip, as long as the share of its bones that is stretched out.</summary>
+    public Vector2 Stretch =>
+        Weapon != null && Weapon.Transform.Position - Transform.Position is var reach
+            ? reach.Normalized() * Math.Min(reach.Length() / Math.Max(BonesLength, ShortestLimb), 1)
+            : Vector2.Zero;
 
     static PlayerArmSO Settings => _settings ??= Resources.Load<PlayerArmSO>(PlayerArmSO.Path) ?? new();
 

@@ -18,6 +18,8 @@ public sealed partial class PlayerMovementController : Component
     /// <summary>How far ahead a foot looks for ground, in seconds of walking for each segment of its leg.</summary>
     public float DurationPerStepX = 0.1f;
 
+    public float MaxIntervalPerStepY = 5;
+
     /// <summary>The speed of a climb.</summary>
     public float MaxSpeedPerStepY = 10;
 

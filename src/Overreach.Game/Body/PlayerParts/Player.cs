@@ -37,6 +37,7 @@ public sealed partial class Player : Component
         CharmPart.Wings,
     ];
 
+    public int level;
     public HelmetSO? helmet;
     public ClothSO? armour;
     public WingsSO? wings;

@@ -3,8 +3,6 @@ namespace Overreach.Game.Body.Points;
 // From the touch of a hand to its release.
 public sealed partial class GraspPoint
 {
-    const float ShortestPullingLimb = 0.01f;
-
     readonly List<PlayerArm> _armsTouch = [];
     Transform? _tmParentOrg;
     Vector2 _scaleOrg;
@@ -148,11 +146,9 @@ public sealed partial class GraspPoint
     // The further the limb is stretched, the harder it pulls: a pickup toward the body, or the body toward a handle.
     void Pull(PlayerArm arm)
     {
-        if (Body == null || arm.Weapon == null)
+        if (Body == null)
             return;
-        var reach = arm.Weapon.Transform.Position - arm.Transform.Position;
-        float stretch = Math.Min(reach.Length() / Math.Max(arm.BonesLength, ShortestPullingLimb), 1);
-        var pull = reach.Normalized() * stretch * pullForceMax * arm._armMoveSpeed;
+        var pull = arm.Stretch * pullForceMax * arm._armMoveSpeed;
         if (Body.SceneObject.Tag == Tags.Collectible)
             Body.AddForce(-pull);
         else if (Body.IsKinematic)

@@ -110,4 +110,7 @@ public sealed partial class GraspPoint
         Select(player);
         currentGraspPoint = this;
     }
+
+    /// <summary>A point, and how far it is from whoever ranks it.</summary>
+    public readonly record struct sGraspPoint(GraspPoint point, float distance);
 }

@@ -7,6 +7,10 @@ namespace Overreach.Game.Body.Points;
 public sealed partial class GraspPoint : Component
 {
     const float ScaleOnEnemyPart = 0.5f;
+    const float AbandonDelayNormal = 1;
+    const float AbandonDelayHand = 5;
+
+    static PointIds<GraspPoint>? _poolIds;
 
     public float pullForceMax = 50;
 
@@ -22,6 +26,7 @@ public sealed partial class GraspPoint : Component
     public float ThrowShakeSpeed = -1;
     public bool DestroyWhenThrown = true;
     public SceneObject? activeWehnGrasp;
+    public float abandonDelay = AbandonDelayNormal;
 
     bool _initialized;
     bool _isHand;
@@ -32,6 +37,8 @@ public sealed partial class GraspPoint : Component
 
     /// <summary>The points on offer.</summary>
     public static List<GraspPoint> graspPoints { get; } = [];
+
+    public static PointIds<GraspPoint> poolIds => _poolIds ??= new();
 
     /// <summary>The arm that holds the point.</summary>
     public PlayerArm? playerArm { get; private set; }
@@ -52,6 +59,7 @@ public sealed partial class GraspPoint : Component
         _initialized = true;
         IsChest = SceneObject.Tag == Tags.VictoryChest;
         _isHand = SceneObject.Tag == Tags.Hand;
+        abandonDelay = _isHand ? AbandonDelayHand : AbandonDelayNormal;
         if (_isHand)
             InitAsHand();
         else
@@ -121,13 +129,7 @@ public sealed partial class GraspPoint : Component
         isDynamic |= Body != null && !IsChest && !Body.IsKinematic && !IsPickup(Body.SceneObject);
     }
 
-    void ShowHandsNeeded()
-    {
-        if (Transform.Find("GraspCount") is not { } counts)
-            return;
-        for (int i = 0; i < counts.ChildCount; i++)
-            counts.GetChild(i).SceneObject.SetActive(i == pullHandsThreshold - 1);
-    }
+    void ShowHandsNeeded() => Transform.Find("GraspCount")?.ShowOnlyChild(pullHandsThreshold - 1);
 
     void ShowHandAnchor(bool show) => _handAnchor?.SceneObject.SetActive(show);
 }

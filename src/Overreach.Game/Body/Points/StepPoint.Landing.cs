@@ -6,10 +6,13 @@ public sealed partial class StepPoint
     // The body stops a little short, so that its knees stay bent.
     const float ClimbShare = 0.9f;
     const float ShortestLeg = 0.01f;
+    const double AsGoodAsZero = 1e-7;
 
     readonly List<PlayerArm> _feet = [];
 
     public int SteppedCount => _feet.Count;
+
+    public static int sgn(double x) => Math.Abs(x) <= AsGoodAsZero ? 0 : Math.Sign(x);
 
     /// <summary>How far from its boot a leg can hold the body: a strong boot straightens it further.</summary>
     public static float CalcFootRadius(Transform player, WeaponController foot)
@@ -37,6 +40,9 @@ public sealed partial class StepPoint
         float spread = MathF.Acos(cosine) * Maths.RadiansToDegrees;
         return (c1 + r1 * Maths.Direction(toward + spread), c1 + r1 * Maths.Direction(toward - spread));
     }
+
+    /// <summary>The force with which a foot would cling here: the further its leg is stretched, the greater.</summary>
+    public Vector2 CalcFootStickForce(PlayerArm leg) => leg.Stretch * maxForce;
 
     public bool IsTouchedBy(Collider? foot) =>
         _collider2D != null && foot?.Bounds.Overlaps(_collider2D.ShapeBounds) == true;

@@ -9,6 +9,10 @@ public sealed partial class StepPoint : Component
     const float ScaleOnEnemy = 0.5f;
 
     static float _minDistanceToLeg = float.MaxValue;
+    static PointIds<StepPoint>? _poolIds;
+
+    /// <summary>The hardest that the point can draw a foot to itself.</summary>
+    public float maxForce = 50;
 
     RigidBody? _rb2D;
     Collider? _collider2D;
@@ -23,6 +27,11 @@ public sealed partial class StepPoint : Component
     /// <summary>The point last picked by tap.</summary>
     public static StepPoint? currentStepPoint { get; private set; }
 
+    public static PointIds<StepPoint> poolIds => _poolIds ??= new();
+
+    /// <summary>The point has been on offer on an enemy, and so moves about.</summary>
+    public bool isDynamic { get; private set; }
+
     /// <summary>The enemy that this point is on has been made steppable.</summary>
     public bool _activeEnemyStep { get; set; }
 
@@ -35,8 +44,7 @@ public sealed partial class StepPoint : Component
         _beforeOffer ??= (SceneObject.Tag, Transform.LocalScale);
         if (_enemyHealth != null)
             Transform.LocalScale = new(ScaleOnEnemy);
-        foreach (var number in Transform.Find("Numbers") is { } numbers ? numbers.Children : [])
-            number.SceneObject.SetActive(false);
+        poolIds.ShowNumber(this);
         Step(false);
         SceneObject.Tag = Tags.StepPoint;
     }
@@ -65,6 +73,7 @@ public sealed partial class StepPoint : Component
             _sign.StandBack(EnemyManager.EnemyMaterialNormal);
         _enemyHealth.ShowStepFeetFlag(active);
         _enemyHealth.CanBeHurt = !active;
+        isDynamic |= active;
     }
 
     public void OnEnemyEnterFightZone()
@@ -90,6 +99,9 @@ public sealed partial class StepPoint : Component
         _minDistanceToLeg = distance;
         return Transform.Position.Y >= leg.SoleHeight ? 1 : -1;
     }
+
+    /// <summary>The leg that is chosen sets out by itself, so the point has nothing to add.</summary>
+    public void PerformBestLeg(PlayerArm leg) { }
 
     /// <summary>Answers whether the tap was for this point. A second tap only clears the focus.</summary>
     public bool CheckTap(Vector2 world)

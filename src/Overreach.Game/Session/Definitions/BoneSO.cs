@@ -40,7 +40,7 @@ public abstract partial class BoneSO : ItemDefinition
 
     public abstract bool Use(WeaponController? weapon, Vector2 holderPosition, Vector2 holderDirection);
 
-    /// <summary>Turns a fresh copy of a limb's tip into a segment of this bone.</summary>
+    /// <summary>Makes an object a segment of this bone, which keeps none of the behaviour of a limb's tip.</summary>
     public virtual void Init(SceneObject parent, BaseStatistics<BoneStatisticEnum>? additionalStats)
     {
         if (GameManager.GameState is not { } state)

@@ -4,6 +4,7 @@ namespace Overreach.Game.Session.Definitions;
 public class GunSO : ItemDefinition
 {
     public Gunkit.Weapon? Gun;
+    public float cooloff;
 
     [Authored]
     public Sprite? sprite { get; private set; }

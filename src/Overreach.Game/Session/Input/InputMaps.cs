@@ -21,6 +21,20 @@ public abstract class InputMaps
     public ActionSet Asset { get; }
     public GameplayActions Gameplay { get; }
     public UIActions UI { get; }
+    public IReadOnlyList<ControlScheme> ControlSchemes => Asset.Document.Schemes;
+
+    /// <summary>The actions of both maps, in the document's order.</summary>
+    public IEnumerable<InputAction> Actions => Gameplay.All.Concat(UI.All);
+
+    public ControlScheme? FindScheme(string name) => ControlSchemes.FirstOrDefault(scheme => scheme.Name == name);
+
+    /// <summary>By a path like "UI/Click", or by a bare name, which finds the first action so called.</summary>
+    public InputAction? FindAction(string name) =>
+        Asset.Find(name) ?? Actions.FirstOrDefault(action => action.Definition.Name == name);
+
+    /// <summary>A composite or a part of one, by its name.</summary>
+    public Binding? FindBinding(string action, string name) =>
+        FindAction(action)?.Definition.BindingsAndParts.FirstOrDefault(binding => binding.Name == name);
 
     /// <summary>Switches the maps on for a user, such as a body's locomotion.</summary>
     public void Enable(object? user = null)

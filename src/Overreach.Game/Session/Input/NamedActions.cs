@@ -2,25 +2,48 @@ using Overreach.Engine.Input;
 
 namespace Overreach.Game.Session.Input;
 
-/// <summary>The "Gameplay" map by name. Asking for an action that the document lacks is an error.</summary>
-public sealed class GameplayActions(ActionSet actions)
+/// <summary>One map's actions by name. Asking for an action that the document lacks is an error.</summary>
+public abstract class NamedActions(ActionSet actions, string map)
+{
+    protected ActionSet Set => actions;
+
+    public IEnumerable<InputAction> All =>
+        actions.Document.FindMap(map)!.Actions.Select(action => actions[$"{map}/{action.Name}"]);
+
+    /// <summary>Has a subscriber hear every action of the map, once however often it is added.</summary>
+    public void AddCallbacks(Action<InputValue> subscriber)
+    {
+        RemoveCallbacks(subscriber);
+        foreach (var action in All)
+            action.Performed += subscriber;
+    }
+
+    public void RemoveCallbacks(Action<InputValue> subscriber)
+    {
+        foreach (var action in All)
+            action.Performed -= subscriber;
+    }
+}
+
+/// <summary>The "Gameplay" map.</summary>
+public sealed class GameplayActions(ActionSet actions) : NamedActions(actions, "Gameplay")
 {
     public InputAction Movement { get; } = actions["Gameplay/Movement"];
     public InputAction Pause { get; } = actions["Gameplay/Pause"];
     public InputAction Confirm { get; } = actions["Gameplay/Confirm"];
 
     /// <summary>The mouse's screen point while its left button is held. In the shared maps and the first player's.</summary>
-    public InputAction Click => actions["Gameplay/Click"];
+    public InputAction Click => Set["Gameplay/Click"];
 
     /// <summary>For the third and fourth player, whose movement has no up and down.</summary>
-    public InputAction Grasp => actions["Gameplay/Grasp"];
+    public InputAction Grasp => Set["Gameplay/Grasp"];
 
     /// <inheritdoc cref="Grasp"/>
-    public InputAction Step => actions["Gameplay/Step"];
+    public InputAction Step => Set["Gameplay/Step"];
 }
 
-/// <summary>The "UI" map by name.</summary>
-public sealed class UIActions(ActionSet actions)
+/// <summary>The "UI" map.</summary>
+public sealed class UIActions(ActionSet actions) : NamedActions(actions, "UI")
 {
     public InputAction Navigate { get; } = actions["UI/Navigate"];
     public InputAction Submit { get; } = actions["UI/Submit"];
@@ -34,8 +57,8 @@ public sealed class UIActions(ActionSet actions)
     public InputAction TrackedDeviceOrientation { get; } = actions["UI/TrackedDeviceOrientation"];
 
     /// <summary>In the shared maps only.</summary>
-    public InputAction Press => actions["UI/Press"];
+    public InputAction Press => Set["UI/Press"];
 
     /// <inheritdoc cref="Press"/>
-    public InputAction Release => actions["UI/Release"];
+    public InputAction Release => Set["UI/Release"];
 }

@@ -3,8 +3,8 @@ namespace Overreach.Game.Session.Stores;
 /// <summary>What the host lends the store gates. A host that lends nothing leaves them shut.</summary>
 public static class StoreServices
 {
-    public static ILoginSdk? Login { get; set; }
-    public static IAntiAddictionService? AntiAddiction { get; set; }
+    public static ILoginSdk? TapLogin { get; set; }
+    public static IAntiAddictionService? AntiAddictionUIKit { get; set; }
     public static IHostActivity? Activity { get; set; }
 
     /// <summary>Shows a web page in the player's browser.</summary>

@@ -9,7 +9,7 @@ public sealed partial class TapSdkManager
 
     /// <summary>Turns every way a request can go wrong, even a missing store, into a failed task.</summary>
     static async Task<T> Ask<T>(Func<ILoginSdk, Task<T>> request) =>
-        await request(StoreServices.Login ?? throw new InvalidOperationException("This host has no store"))
+        await request(StoreServices.TapLogin ?? throw new InvalidOperationException("This host has no store"))
             .ConfigureAwait(false);
 
     static Wait Answer(Task request) => Wait.Until(() => request.IsCompleted);
@@ -51,7 +51,7 @@ public sealed partial class TapSdkManager
     void AskForVerdict(Profile profile)
     {
         Log.Info($"TapTap 登录成功 profile: {JsonSerializer.Serialize(profile)}");
-        if (StoreServices.AntiAddiction is not { } service)
+        if (StoreServices.AntiAddictionUIKit is not { } service)
             return;
         try
         {

@@ -30,7 +30,7 @@ public sealed partial class TapSdkManager : StoreGate
     public void Logout()
     {
         _logined = false;
-        StoreServices.Login?.Logout();
+        StoreServices.TapLogin?.Logout();
     }
 
     public IEnumerator<Wait> showNotice(string notice, float duration, bool quitGame)
@@ -57,14 +57,14 @@ public sealed partial class TapSdkManager : StoreGate
         Show(btnLogin, false);
         Show(NoticeBox, false);
         ShowWaiting(false);
-        StoreServices.Login?.Init(client_id);
+        StoreServices.TapLogin?.Init(client_id);
     }
 
     protected override void OnStart() => StartRoutine(OfferLogin());
 
     protected override void OnDisabled()
     {
-        StoreServices.AntiAddiction?.Exit();
+        StoreServices.AntiAddictionUIKit?.Exit();
         Logout();
     }
 

@@ -3,6 +3,9 @@ namespace Overreach.Game.Session.Visuals;
 /// <summary>Flips through frames on its object's sprite renderer, forwards or there and back.</summary>
 public sealed class Animation2D : Component
 {
+    /// <summary>A label for whoever writes the template.</summary>
+    public string animationName = "";
+
     /// <summary>When empty, they are cut from the sheet that the renderer's sprite is a cell of.</summary>
     public Sprite[] frames = [];
     public int maxFrame = 8;

@@ -16,21 +16,3 @@ public sealed class SceneReload : Component
 
     void LoadMainScene() => SceneDirector.Load(_sceneName);
 }
-
-/// <summary>Lets an overlay close itself.</summary>
-public sealed class SceneUnload : Component
-{
-    public void UnloadScene()
-    {
-        if (SceneObject.Scene is { } scene)
-            SceneDirector.Unload(scene.Name);
-    }
-}
-
-#pragma warning disable CS8981 // Content knows it by this spelling.
-
-/// <summary>Quits the game.</summary>
-public sealed class closedemo : Component
-{
-    public void CloseDemo() => Application.Quit();
-}

@@ -17,18 +17,3 @@ public sealed class GameStart : Component
         SceneDirector.Load(SaveStore.GetInt(SavedKeys.MaxAvailableSceneId) >= 1 ? MainMenuSceneName : FirstLevelName);
     }
 }
-
-/// <summary>Opens a scene as soon as the texts can be read.</summary>
-public sealed class InitialGameLoad : Component
-{
-    [Authored]
-    string _startScene = "MainMenu";
-
-    protected override void OnStart() => StartRoutine(LoadWhenReady());
-
-    IEnumerator<Wait> LoadWhenReady()
-    {
-        yield return Languages.Initialisation;
-        SceneDirector.Load(_startScene);
-    }
-}
