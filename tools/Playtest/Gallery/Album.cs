@@ -14,8 +14,14 @@ sealed class Album(string folder, int height) : IDisposable
 
     public void Take(string name)
     {
-        if (!_names.Add(name))
-            return;
+        if (!Has(name))
+            Retake(name);
+    }
+
+    /// <summary>Replaces the picture of that name, if there is one.</summary>
+    public void Retake(string name)
+    {
+        _names.Add(name);
         string picture = Path.Combine(folder, $"{name}.png");
         _camera.Save(picture);
         Trial.Progress(picture);

@@ -3,21 +3,28 @@ using Overreach.Playtest.Bots;
 namespace Overreach.Playtest.Gallery;
 
 /// <summary>Follows bots through the game in one language, and photographs each screen the first time it shows.</summary>
-sealed class Tour(Album album, Language language)
+sealed partial class Tour(Album album, Language language)
 {
     /// <summary>Long enough for a screen to have finished coming in.</summary>
     const float SettlingSeconds = 0.8f;
+    const float SecondsBetweenFightPictures = 8;
     const int FramesBetweenLooks = 4;
-    const int MidFightLevel = 5;
+    const int MidFightLevel = 3;
     const int MidFightEnemies = 8;
 
     public void Run(Trial trial)
     {
+        Gates(trial);
+        Menus(trial);
+        GrownScreens(trial, players: 1);
+        GrownScreens(trial, players: 2);
+        Children(trial);
+        Skills(trial);
+        LimitlessNotice(trial);
         for (int stage = 0; stage < StageSetUp.StageCount; stage++)
             Play(trial, new(stage), $"Stage_{stage}");
         Play(trial, new(Stage: 2, Players: 2), "TwoPlayers");
         Die(trial);
-        Menus(trial);
     }
 
     HeadlessHost Launch(Trial trial, StageSetUp setUp)
@@ -31,14 +38,21 @@ sealed class Tour(Album album, Language language)
     {
         using var host = Launch(trial, setUp);
         string suffix = setUp.Players > 1 ? "_LM" : "";
+        float nextFightPicture = 0;
         var run = new StageRun(host, BotDevice.Keyboard, setUp.Players)
         {
             Onlooker = () =>
             {
                 if (Time.FrameCount % FramesBetweenLooks != 0)
                     return;
-                if (IsMidFight(setUp.Players))
-                    album.Take(Named(name));
+                // The last one taken stays, which has the body at its most grown.
+                if (!IsMidFight(setUp.Players))
+                    nextFightPicture = Math.Max(nextFightPicture, Time.Now + SettlingSeconds);
+                else if (Time.Now >= nextFightPicture)
+                {
+                    album.Retake(Named(name));
+                    nextFightPicture = Time.Now + SecondsBetweenFightPictures;
+                }
                 if (VictoryChest.Instance is { IsOpened: true })
                     album.Take(Named($"{name}_Won"));
                 if (Sights().FirstOrDefault(sight => !album.Has(Named(sight + suffix))) is { } news)
@@ -61,24 +75,10 @@ sealed class Tour(Album album, Language language)
         Take(host, "DeathMenu");
     }
 
-    void Menus(Trial trial)
-    {
-        using var host = Launch(trial, new(Stage: 3));
-        host.RunUntil(() => GameManager.Instance != null, 1);
-        SaveStore.SetInt(SavedKeys.LocalMultiplayer, 1);
-        SceneDirector.Load("MainMenu");
-        Take(host, "TwoPlayerNotice");
-        Press(host, Key.Space, "MainMenu");
-        Press(host, Key.Space, "CharacterSelection");
-        for (int presses = 0; presses < 4 && SceneObject.FindAll<StageInfoController>().Count == 0; presses++)
-            Press(host, Key.Space, null);
-        Take(host, "StageSelection");
-        Press(host, Key.Space, "StageTransition");
-    }
-
     static bool IsMidFight(int players) =>
         GameManager.Instance is { IsInterrupted: false, LevelEnd: false }
-        && GameManager.GameState!.GetPlayerLevel(GameState.AnyPlayer) >= MidFightLevel / players
+        && GameManager.GameState!.Players.TrueForAll(body => body != null && !body.Get<PlayerHealth>()!.IsDead)
+        && GameManager.GameState.GetPlayerLevel(GameState.AnyPlayer) >= MidFightLevel / players
         && SceneObject
             .FindWithTag(Tags.Enemies)!
             .Transform.Children.ToArray()
@@ -109,10 +109,8 @@ sealed class Tour(Album album, Language language)
             yield return "ComboTutorial";
         if (AIBoss.InConversation)
             yield return $"Talk_{SceneDirector.Active.Name}";
-        if (Skill.activeSkill != null)
-            yield return $"Skill_{Skill.activeSkill.SceneObject.Name}";
-        if (StageInfoController.IsStageChosen)
-            yield return "Guides";
+        if (SceneObject.FindWithTag(Tags.LevelGuidance) != null && StageInfoController.IsStageChosen)
+            yield return $"Guides_{SceneDirector.Active.Name}";
     }
 
     void Press(HeadlessHost host, Key key, string? picture)

@@ -33,6 +33,9 @@ public sealed class LimbSolver : Component
     /// <summary>How high the end arcs for each unit it has still to go sideways: it turns a foot's slide into a step.</summary>
     public float StepLift;
 
+    /// <summary>The world height below which the end does not follow its target.</summary>
+    public float Lowest = float.NegativeInfinity;
+
     readonly LimbChain _chain = new();
     bool _isFollowing;
     Vector2 _lead;
@@ -68,7 +71,7 @@ public sealed class LimbSolver : Component
             return;
         }
 
-        Follow(Target.Position, seconds);
+        Follow(Target.Position with { Y = MathF.Max(Target.Position.Y, Lowest) }, seconds);
         ChooseSide(_goal - _chain.Root, seconds);
         _chain.Reach(_goal, _side, seconds);
     }
