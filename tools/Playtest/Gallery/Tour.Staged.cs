@@ -33,7 +33,7 @@ sealed partial class Tour
         return host;
 
         static bool HasGlove(PlayerCollect body) =>
-            body.GetAllInChildren<WeaponController>().Exists(tip => tip.weapon != null);
+            body.SceneObject.GetAllInChildren<WeaponController>().Exists(tip => tip.weapon != null);
     }
 
     void GrownScreens(Trial trial, int players)
