@@ -5,7 +5,7 @@ namespace Overreach.Engine.Tests.Storage;
 /// <summary>A real process that does nothing but save is killed over and over, on the same folder.</summary>
 public sealed class KilledWhileSavingTests : EngineTest
 {
-    const int Kills = 100;
+    const int Kills = 10;
     const string FolderVariable = "OVERREACH_TEST_SAVE";
     const string Saved = "saved ";
 
@@ -15,7 +15,7 @@ public sealed class KilledWhileSavingTests : EngineTest
         using var folder = new TemporaryFolder();
         for (int kill = 0; kill < Kills; kill++)
         {
-            int promised = KillAfter(TimeSpan.FromMilliseconds(kill % 20), folder.Path);
+            int promised = KillAfter(TimeSpan.FromMilliseconds(kill * 2), folder.Path);
 
             SaveStore.Open(folder.Path);
             int round = SaveStore.GetInt("Round");

@@ -83,6 +83,19 @@ public class SecondPlayerTests : EnemyTest
         Assert.Same(Second, enemy.PlayerWhoKillMe);
     }
 
+    [Fact]
+    public void ManyOffersAtOnceAreAnsweredWithOneGrasp()
+    {
+        LaunchWith(Hardware.Keyboard, players: 2);
+        var counter = Second.Add<GraspCounter>();
+
+        for (int offer = 0; offer < 3; offer++)
+            Second.SendMessage(nameof(AIBrainFighting.OnEnemyGraspAppear));
+        Host.Run(3);
+
+        Assert.Equal(1, counter.Grasps);
+    }
+
     void Collect(string box)
     {
         var collector = Second.Get<PlayerCollect>()!;
@@ -100,5 +113,12 @@ public class SecondPlayerTests : EnemyTest
         Event<GameEventBlindBox>("GetBlindBox").Raise(Resources.LoadAll<BlindBoxSO>("ScriptableObjects")[0], collector);
         Host.Step(3);
         Assert.True(Level.IsBlindBoxOpen(1));
+    }
+
+    sealed class GraspCounter : Component
+    {
+        public int Grasps { get; private set; }
+
+        public void OnGrasp() => Grasps++;
     }
 }

@@ -1,6 +1,7 @@
 using Overreach.Engine.Content;
 using Overreach.Engine.Physics;
 using Overreach.Game.Session.Flow;
+using Overreach.Game.Session.Level;
 using Overreach.Game.Session.Pooling;
 using Overreach.Playtest.Bots;
 
@@ -9,7 +10,7 @@ namespace Overreach.Play.Tests.Journeys;
 public sealed class LongSittingTests : JourneyTest
 {
     const int Rounds = 5;
-    const float SecondsInEachStage = 40;
+    const int KillsInEachStage = 5;
     const long MemorySlack = 4 << 20;
 
     [Fact]
@@ -23,13 +24,11 @@ public sealed class LongSittingTests : JourneyTest
             for (int stage = 0; stage < StageSetUp.StageCount; stage++)
             {
                 GoTo(host, $"Stage_{stage}");
-                new StageRun(host, BotDevice.Keyboard).PlayUntil(() => false, SecondsInEachStage);
+                var run = new StageRun(host, BotDevice.Keyboard);
+                Assert.True(run.PlayUntil(() => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage, 120));
             }
             GoTo(host, "MainMenu");
             rounds.Add((Count(), GC.GetTotalMemory(forceFullCollection: true)));
-            Console.WriteLine(
-                $"{rounds[^1]} pool {PoolingSystem.Instance!.SceneObject.GetAllInChildren<Component>(includeInactive: true).Count}"
-            );
         }
 
         Assert.All(rounds, round => Assert.Equal(rounds[0].Census, round.Census));

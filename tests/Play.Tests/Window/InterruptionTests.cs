@@ -1,5 +1,4 @@
 using Overreach.Desktop;
-using Overreach.Engine.Input;
 using Overreach.Game.Session.Input;
 using Overreach.Game.Session.Level;
 using Overreach.Play.Tests.Devices;
@@ -13,11 +12,11 @@ namespace Overreach.Play.Tests.Window;
 /// <summary>What a desktop does to the real window in mid-fight, while the player is holding a direction.</summary>
 public sealed class InterruptionTests : JourneyTest
 {
-    const float Patience = 90;
+    const float Patience = 40;
 
     static readonly string[] TheWindow = ["search", "--name", "Overreach"];
 
-    static bool IsSteering => InputManager.GetInstanceP1().Asset["Gameplay/Movement"].Vector != Vector2.Zero;
+    static bool IsSteering => InputManager.GetInstance().Gameplay.Movement.Vector != Vector2.Zero;
 
     [Fact]
     public void NoKeyStaysHeldAndTheFightGoesOn()
@@ -67,14 +66,15 @@ public sealed class InterruptionTests : JourneyTest
         ];
         foreach (string[] interruption in interruptions)
         {
-            Do([.. TheWindow, "windowfocus", "--sync", "keydown", "--window", "0", "d"]);
-            yield return Until("the key is heard", () => IsSteering);
+            Do([.. TheWindow, "windowfocus", "--sync"]);
+            yield return Wait.RealSeconds(0.5f);
+            Do("keydown", "d");
+            yield return Until($"the key is heard before {string.Join(' ', interruption)}", () => IsSteering);
             Do(interruption);
             yield return Wait.RealSeconds(0.5f);
             Do("keyup", "d");
             yield return Until($"the key is let go after {string.Join(' ', interruption)}", () => !IsSteering);
             Do([.. TheWindow, "windowmap", "--sync", "windowsize", "1280", "720", "windowfocus", "--sync"]);
-            yield return Wait.RealSeconds(0.5f);
         }
 
         var pad = VirtualPad.Plug();

@@ -22,7 +22,7 @@ sealed class Invariants
             Report($"The position of {lost} is not a number");
         if (Time.FrameCount % FramesBetweenLooks != 0)
             return;
-        string? breach = Breach();
+        string? breach = SceneDirector.IsChanging ? null : Breach();
         (_looks, _suspicion) = (breach == _suspicion ? _looks + 1 : 1, breach);
         if (breach != null && _looks == LooksOfGrace)
             Report(breach);

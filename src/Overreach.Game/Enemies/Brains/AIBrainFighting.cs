@@ -7,7 +7,12 @@ public sealed class AIBrainFighting : Component
 
     Routine? _focusEnemyGrasp;
 
-    public void OnEnemyGraspAppear() => _focusEnemyGrasp = StartRoutine(GraspAfterAWhile());
+    // One wait at a time: a grasp is itself reported here, more than once, and the waits would multiply without end.
+    public void OnEnemyGraspAppear()
+    {
+        if (_focusEnemyGrasp is not { IsRunning: true })
+            _focusEnemyGrasp = StartRoutine(GraspAfterAWhile());
+    }
 
     public void OnGraspFocus()
     {
@@ -18,6 +23,7 @@ public sealed class AIBrainFighting : Component
     IEnumerator<Wait> GraspAfterAWhile()
     {
         yield return Wait.RealSeconds(PatienceRealSeconds);
+        _focusEnemyGrasp = null;
         SceneObject.SendMessage(nameof(PlayerGraspStepController.OnGrasp));
     }
 }
