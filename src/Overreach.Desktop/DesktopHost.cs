@@ -43,6 +43,15 @@ public sealed class DesktopHost
         }
     }
 
+    /// <summary>Shows a launch that is already under way, asking before each frame whether to go on.</summary>
+    /// <exception cref="DisplayException"/>
+    public static void TakeOver(Func<bool> goesOn)
+    {
+        using GameWindow window = GameWindow.Open();
+        using var devices = new SdlDevices(window.ToScreenPoint);
+        new DesktopHost().Play(window, devices, goesOn);
+    }
+
     static string[] ContentFaults()
     {
         IReadOnlyList<string> faults = Resources.Library.Verify();
@@ -63,7 +72,9 @@ public sealed class DesktopHost
             using var devices = new SdlDevices(window.ToScreenPoint);
             if (loading.Result.Faults.Length > 0)
                 return Failure;
-            Play(window, devices);
+            LocalStores.Install();
+            StoreServices.OpenAddress = address => SDL_OpenURL(address.AbsoluteUri);
+            Play(window, devices, goesOn: () => true);
             return Success;
         }
         finally
@@ -73,10 +84,8 @@ public sealed class DesktopHost
         }
     }
 
-    void Play(GameWindow window, SdlDevices devices)
+    void Play(GameWindow window, SdlDevices devices, Func<bool> goesOn)
     {
-        LocalStores.Install();
-        StoreServices.OpenAddress = address => SDL_OpenURL(address.AbsoluteUri);
         window.SyncToDisplay(FrameRate);
         using var speakers = new SdlSpeakers();
         Frame(window, devices, speakers, 1f / FrameRate);
@@ -84,7 +93,7 @@ public sealed class DesktopHost
 
         var pacer = new FramePacer();
         var played = Stopwatch.StartNew();
-        while (!_closing && !Application.QuitRequested)
+        while (!_closing && !Application.QuitRequested && goesOn())
             Frame(window, devices, speakers, pacer.Wait(FrameRate));
         Log.Info($"Closing after {Time.FrameCount} frames in {played.Elapsed.TotalSeconds:0.0} s");
     }

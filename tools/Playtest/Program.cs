@@ -10,5 +10,6 @@ var verbs = new RootCommand("Checks, shows and plays Overreach, on a temporary s
     PlayVerbs.Monkey(),
     GalleryVerb.Command(),
     BenchVerb.Command(),
+    WatchVerb.Command(),
 };
 return verbs.Parse(args).Invoke();

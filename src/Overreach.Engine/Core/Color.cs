@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Overreach.Engine.Core;
 
@@ -9,10 +10,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Black => new(0, 0, 0);
     public static Color Clear => new(0, 0, 0, 0);
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    /// <summary>All four at once, for arithmetic.</summary>
+    internal Vector4 Channels => Unsafe.BitCast<Color, Vector4>(this);
+
+    internal static Color Of(Vector4 channels) => Unsafe.BitCast<Vector4, Color>(channels);
+
+    public static Color operator *(Color a, Color b) => Of(a.Channels * b.Channels);
 
     public static Color Lerp(Color a, Color b, float t) =>
-        new(Maths.Lerp(a.R, b.R, t), Maths.Lerp(a.G, b.G, t), Maths.Lerp(a.B, b.B, t), Maths.Lerp(a.A, b.A, t));
+        Of(a.Channels + (b.Channels - a.Channels) * Maths.Clamp01(t));
 
     public static Color Parse(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException("expected \"#rrggbb\" or \"#rrggbbaa\"");

@@ -1,13 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Overreach.Engine.Drawing;
 
 /// <summary>Turns the scene into a draw list: the main camera, its lights, its overlays, then the screens.</summary>
 public sealed class Compositor
 {
     static readonly Color NoCamera = new(0.106f, 0.086f, 0.149f, 1);
-
-    readonly List<DrawOrder> _sorted = [];
 
     public DrawList List { get; } = new();
 
@@ -16,38 +12,30 @@ public sealed class Compositor
     {
         Camera? main = Camera.Main;
         List.Begin(width, height, main?.Background ?? NoCamera);
-        Sort();
+        ReadOnlySpan<DrawOrder> sorted = DrawQueue.Sorted();
         if (main is not null)
-            DrawWorld(main);
+            DrawWorld(main, sorted);
         List.Look(Screen.Area);
-        foreach (DrawOrder entry in _sorted)
+        foreach (DrawOrder entry in sorted)
         {
             if (entry.Renderer.InScreenSpace)
                 Draw(entry.Renderer);
         }
     }
 
-    void Sort()
-    {
-        _sorted.Clear();
-        foreach (Renderer renderer in Renderer.All)
-            _sorted.Add(DrawOrder.Of(renderer));
-        CollectionsMarshal.AsSpan(_sorted).Sort();
-    }
-
-    void DrawWorld(Camera main)
+    void DrawWorld(Camera main, ReadOnlySpan<DrawOrder> sorted)
     {
         Camera? swirler = FindSwirler(main);
         if (swirler is not null)
             List.BeginScreenFlow();
-        DrawCamera(main);
+        DrawCamera(main, sorted);
         List.Lights(Light.All);
         foreach (Camera overlay in main.Stack)
         {
             if (ReferenceEquals(overlay, swirler))
                 List.EndScreenFlow();
             if (IsOn(overlay))
-                DrawCamera(overlay);
+                DrawCamera(overlay, sorted);
         }
     }
 
@@ -63,10 +51,10 @@ public sealed class Compositor
 
     static bool IsOn(Camera overlay) => overlay != null && overlay.IsActiveAndEnabled;
 
-    void DrawCamera(Camera camera)
+    void DrawCamera(Camera camera, ReadOnlySpan<DrawOrder> sorted)
     {
         List.Look(camera.View);
-        foreach (DrawOrder entry in _sorted)
+        foreach (DrawOrder entry in sorted)
         {
             if (!entry.Renderer.InScreenSpace && camera.CullingMask.Contains(entry.Renderer.SceneObject.Layer))
                 Draw(entry.Renderer);

@@ -1,5 +1,3 @@
-using Overreach.Engine.Scenes;
-
 namespace Overreach.Engine.Drawing;
 
 /// <summary>A renderer's place from back to front: by its outermost group, then by the group within that, then by itself.</summary>
@@ -8,20 +6,16 @@ readonly record struct DrawOrder(Renderer Renderer, long Outer, long Inner, long
     public static DrawOrder Of(Renderer renderer)
     {
         long own = Rank(renderer.SortingOrder, renderer);
-        long outer = own;
-        long inner = own;
-        for (Transform? step = renderer.Transform; step is not null; step = step.Parent)
-        {
-            if (step.SceneObject.Get<SortingGroup>() is { Enabled: true } group)
-                (inner, outer) = (outer, Rank(group.SortingOrder, group));
-        }
-        return new DrawOrder(renderer, outer, inner, own);
+        var (outerGroup, innerGroup) = renderer.Groups;
+        return new DrawOrder(renderer, Rank(outerGroup) ?? own, Rank(innerGroup) ?? own, own);
     }
 
     public int CompareTo(DrawOrder other) =>
         Outer != other.Outer ? Outer.CompareTo(other.Outer)
         : Inner != other.Inner ? Inner.CompareTo(other.Inner)
         : Own.CompareTo(other.Own);
+
+    static long? Rank(SortingGroup? group) => group is null ? null : Rank(group.SortingOrder, group);
 
     static long Rank(int order, Entity entity) => ((long)order << 32) | (uint)entity.InstanceId;
 }

@@ -9,4 +9,23 @@ namespace Overreach.Engine.Drawing;
 public sealed class SortingGroup : Component
 {
     public int SortingOrder;
+
+    /// <summary>Counts the times that any group came or went, so that renderers know when to look for theirs again.</summary>
+    internal static int Changes { get; private set; }
+
+    /// <summary>The two outermost groups on or above a transform.</summary>
+    internal static (SortingGroup? Outer, SortingGroup? Inner) Around(Transform transform)
+    {
+        (SortingGroup? outer, SortingGroup? inner) = (null, null);
+        for (Transform? step = transform; step is not null; step = step.Parent)
+        {
+            if (step.SceneObject.Get<SortingGroup>() is { Enabled: true } group)
+                (inner, outer) = (outer, group);
+        }
+        return (outer, inner);
+    }
+
+    protected override void OnEnabled() => Changes++;
+
+    protected override void OnDisabled() => Changes++;
 }

@@ -13,6 +13,9 @@ public sealed partial class Transform
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
     public int ChildCount => _children.Count;
 
+    /// <summary>Changes whenever this or an ancestor gets another parent.</summary>
+    internal int Ancestry { get; private set; }
+
     public int SiblingIndex
     {
         get => Parent?._children.IndexOf(this) ?? 0;
@@ -62,6 +65,7 @@ public sealed partial class Transform
         parent?._children.Add(this);
         SceneObject.MakeRootOf(parent is null ? scene : null);
         MarkStale();
+        RenewAncestry();
         if (keepWorldPose)
             TakeWorldPose(position, rotation, scale);
         SceneObject.RefreshActivity();
@@ -71,6 +75,13 @@ public sealed partial class Transform
     {
         Parent?._children.Remove(this);
         Parent = null;
+    }
+
+    void RenewAncestry()
+    {
+        Ancestry++;
+        foreach (var child in _children)
+            child.RenewAncestry();
     }
 
     void TakeWorldPose(Vector2 position, float rotation, Vector2 scale)

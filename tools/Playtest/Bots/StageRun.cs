@@ -71,14 +71,20 @@ public sealed class StageRun(HeadlessHost host, BotDevice device, int players = 
         }
     }
 
+    /// <summary>Lets each bot work its device for the next frame.</summary>
+    public void Act()
+    {
+        foreach (var bot in _bots)
+            bot.Act();
+    }
+
     public bool PlayUntil(Func<bool> done, float withinSeconds)
     {
         for (float deadline = Time.RealNow + withinSeconds; !done(); )
         {
             if (Time.RealNow > deadline || _watch.IsStuck)
                 return false;
-            foreach (var bot in _bots)
-                bot.Act();
+            Act();
             host.Step();
             _watch.Look();
             Onlooker?.Invoke();

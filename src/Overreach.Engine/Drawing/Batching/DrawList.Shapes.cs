@@ -23,11 +23,18 @@ public sealed partial class DrawList
             return;
         Stamp stamp = sprite is null ? Blank : StampFor(sprite.Art, Stretch(vertices, triangles, sprite), toPixels);
         AddTriangles(stamp.Page, vertices.Length, triangles);
-        foreach (MeshVertex vertex in vertices)
+
+        // The way from a share of the sprite to a place on the page is the same for every corner.
+        Vector2 uvOrigin = stamp.Uv(sprite?.PointAt(Vector2.Zero) ?? new Vector2(0.5f));
+        Vector2 uvSize = sprite is null ? Vector2.Zero : stamp.Uv(sprite.PointAt(Vector2.One)) - uvOrigin;
+        Span<PixelVertex> added = Extend(_vertices, vertices.Length);
+        for (int i = 0; i < added.Length; i++)
         {
-            Vector2 point = sprite?.PointAt(Vector2.Clamp(vertex.Uv, Vector2.Zero, Vector2.One)) ?? new Vector2(0.5f);
-            Vector2 position = Vector2.Transform(vertex.Position, toPixels);
-            _vertices.Add(new PixelVertex(position, Premultiplied(vertex.Color, blend), stamp.Uv(point)));
+            added[i] = new PixelVertex(
+                Vector2.Transform(vertices[i].Position, toPixels),
+                Premultiplied(vertices[i].Color, blend),
+                uvOrigin + Vector2.ClampNative(vertices[i].Uv, Vector2.Zero, Vector2.One) * uvSize
+            );
         }
     }
 

@@ -101,8 +101,9 @@ public sealed partial class DrawList
         if (Batches is not [.., var last] || last.Texture != texture || last.Target != _target || last.Clip != _clip)
             _batches.Add(new Batch(texture, _target, _clip, _vertices.Count, _indices.Count));
         ref Batch batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
-        foreach (int index in triangles)
-            _indices.Add(batch.VertexCount + index);
+        Span<int> added = Extend(_indices, triangles.Length);
+        for (int i = 0, first = batch.VertexCount; i < added.Length; i++)
+            added[i] = first + triangles[i];
         batch.VertexCount += vertexCount;
         batch.IndexCount += triangles.Length;
     }
@@ -117,10 +118,16 @@ public sealed partial class DrawList
         _vertices.Add(new(Vector2.Transform(new Vector2(min.X, max.Y), toPixels), color, new(uvMin.X, uvMax.Y)));
     }
 
+    static Span<T> Extend<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
     static Vector4 Premultiplied(Color color, Blend blend = Blend.Normal, float opacity = 1)
     {
-        var straight = new Vector4(color.R, color.G, color.B, color.A * opacity);
-        straight = Vector4.Clamp(straight, Vector4.Zero, Vector4.One);
+        var straight = color.Channels * new Vector4(1, 1, 1, opacity);
+        straight = Vector4.ClampNative(straight, Vector4.Zero, Vector4.One);
         return (straight * straight.W) with { W = blend == Blend.Additive ? 0 : straight.W };
     }
 

@@ -143,14 +143,14 @@ public sealed class ColorFeedback : ChangeFeedback
     public Color To = Color.White;
 
     protected override Vector4 Read(Transform target) =>
-        target.SceneObject.GetInChildren<ITinted>(true)?.Color.ToVector() ?? Vector4.One;
+        target.SceneObject.GetInChildren<ITinted>(true)?.Color.Channels ?? Vector4.One;
 
     protected override void Write(Transform target, Vector4 value)
     {
         if (target.SceneObject.GetInChildren<ITinted>(true) is { } tinted)
-            tinted.Color = value.ToColor();
+            tinted.Color = Color.Of(value);
     }
 
     protected override Vector4 ValueAt(Transform target, Vector4? rest, float way) =>
-        (rest ?? Vector4.One) * Vector4.Lerp(From.ToVector(), To.ToVector(), way);
+        (rest ?? Vector4.One) * Vector4.Lerp(From.Channels, To.Channels, way);
 }

@@ -143,5 +143,5 @@ public sealed partial class FluidContainer : Renderer
 
     static Vector4 Premultiplied(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 
-    static Color Straight(Vector4 smoke) => ((smoke / Math.Max(smoke.W, Trace.W)) with { W = smoke.W }).ToColor();
+    static Color Straight(Vector4 smoke) => Color.Of((smoke / Math.Max(smoke.W, Trace.W)) with { W = smoke.W });
 }

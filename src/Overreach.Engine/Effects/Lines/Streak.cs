@@ -6,6 +6,8 @@ namespace Overreach.Engine.Effects;
 public sealed class Streak : Ribbon
 {
     const float ShortestStep = 0.02f;
+    const float LongestStraightShare = 0.4f;
+    const float SlightestBend = 0.03f;
 
     /// <summary>Seconds that a point of the trail lasts, up to about one.</summary>
     public float Life = 0.25f;
@@ -24,7 +26,24 @@ public sealed class Streak : Ribbon
 
     public void Clear() => PointCount = 0;
 
-    public override void Draw(DrawList list) => DrawBand(list, _points.AsSpan(0, PointCount), _ages);
+    // Most trails are straight, and need only a few of their points.
+    public override void Draw(DrawList list)
+    {
+        Span<Vector2> points = stackalloc Vector2[PointCount];
+        Span<float> ages = stackalloc float[PointCount];
+        int kept = 0;
+        for (int i = 0; i < PointCount; i++)
+        {
+            bool isEnd = i == 0 || i == PointCount - 1;
+            if (
+                isEnd
+                || _ages[i + 1] - ages[kept - 1] > LongestStraightShare
+                || Bends(points[kept - 1], _points[i], _points[i + 1])
+            )
+                (points[kept], ages[kept++]) = (_points[i], _ages[i]);
+        }
+        DrawBand(list, points[..kept], ages);
+    }
 
     protected override void OnDisabled()
     {
@@ -49,6 +68,9 @@ public sealed class Streak : Ribbon
         if (step >= ShortestStep)
             Extend(head);
     }
+
+    static bool Bends(Vector2 from, Vector2 over, Vector2 to) =>
+        MathF.Abs(Vector2.Cross(over - from, to - over)) > SlightestBend * Vector2.Dot(over - from, to - over);
 
     void Extend(Vector2 head)
     {

@@ -9,12 +9,12 @@ namespace Overreach.Engine.Physics.Simulation;
 internal sealed class ColliderIndex
 {
     readonly List<ColliderPresence>[] _members = new List<ColliderPresence>[Layer.Limit];
-    readonly List<Box>[] _boxes = new List<Box>[Layer.Limit];
+    readonly BoxRow[] _boxes = new BoxRow[Layer.Limit];
 
     public ColliderIndex()
     {
         for (int layer = 0; layer < Layer.Limit; layer++)
-            (_members[layer], _boxes[layer]) = ([], []);
+            (_members[layer], _boxes[layer]) = ([], new());
     }
 
     public ReadOnlySpan<ColliderPresence> On(int layer) => CollectionsMarshal.AsSpan(_members[layer]);
@@ -26,9 +26,8 @@ internal sealed class ColliderIndex
         {
             collider.Slot = _members[collider.Layer].Count;
             _members[collider.Layer].Add(collider);
-            _boxes[collider.Layer].Add(default);
         }
-        _boxes[collider.Layer][collider.Slot] = Box.Around(collider.Outline);
+        _boxes[collider.Layer].Set(collider.Slot, Box.Around(collider.Outline));
     }
 
     public void Remove(ColliderPresence collider)
@@ -36,24 +35,24 @@ internal sealed class ColliderIndex
         if (collider.Slot < 0)
             return;
 
-        _members[collider.Layer][^1].Slot = collider.Slot;
-        FillGap(_members[collider.Layer], collider.Slot);
-        FillGap(_boxes[collider.Layer], collider.Slot);
+        // The last one fills the gap.
+        var members = _members[collider.Layer];
+        var last = members[collider.Slot] = members[^1];
+        last.Slot = collider.Slot;
+        Put(last);
+        members.RemoveAt(members.Count - 1);
+        _boxes[collider.Layer].Set(members.Count, Box.Nowhere);
         collider.Slot = -1;
-    }
-
-    static void FillGap<T>(List<T> list, int gap)
-    {
-        list[gap] = list[^1];
-        list.RemoveAt(list.Count - 1);
     }
 
     /// <summary>Walks the colliders on some layers whose boxes overlap an area.</summary>
     public struct Search(ColliderIndex index, Box area, uint layers)
     {
-        int _slot = -1;
+        int _block = -1;
+        uint _overlaps;
 
-        public readonly ColliderPresence Current => index._members[LowestLayer][_slot];
+        public readonly ColliderPresence Current =>
+            index._members[LowestLayer][_block * BoxRow.BlockSize + BitOperations.TrailingZeroCount(_overlaps)];
 
         readonly int LowestLayer => BitOperations.TrailingZeroCount(layers);
 
@@ -61,13 +60,15 @@ internal sealed class ColliderIndex
 
         public bool MoveNext()
         {
-            for (; layers != 0; layers &= layers - 1)
+            _overlaps &= _overlaps - 1;
+            while (_overlaps == 0 && layers != 0)
             {
-                _slot = area.FirstOverlap(CollectionsMarshal.AsSpan(index._boxes[LowestLayer]), _slot + 1);
-                if (_slot >= 0)
-                    return true;
+                int blocks = (index._members[LowestLayer].Count + BoxRow.BlockSize - 1) / BoxRow.BlockSize;
+                _overlaps = blocks == 0 ? 0 : index._boxes[LowestLayer].NextOverlaps(area, ref _block, blocks);
+                if (_overlaps == 0)
+                    (layers, _block) = (layers & (layers - 1), -1);
             }
-            return false;
+            return _overlaps != 0;
         }
     }
 }

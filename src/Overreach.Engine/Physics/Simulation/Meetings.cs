@@ -22,7 +22,12 @@ internal sealed class Meetings
                     continue;
                 var area = Box.Around(collider.Outline, ContactGap);
                 foreach (var other in new ColliderIndex.Search(index, area, layers.MetBy(layer)))
-                    Consider(collider, other);
+                {
+                    // Whoever listens and came earlier has found this pair already.
+                    bool cameEarlier = other.Layer == layer ? other.Slot < collider.Slot : other.Layer < layer;
+                    if (!(cameEarlier && other.HasListeners))
+                        Consider(collider, other);
+                }
             }
         }
     }
