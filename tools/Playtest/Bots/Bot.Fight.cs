@@ -9,6 +9,9 @@ sealed partial class Bot
     /// <summary>How far either side of the body a threat makes it give way.</summary>
     const float PersonalSpace = 1.8f;
 
+    /// <summary>A trail of loot must not lead it down the road farther past the chest than this.</summary>
+    const float Leash = 16;
+
     const int CrowdForCombo = 6;
     const float ComboLookAhead = 2;
 
@@ -64,11 +67,13 @@ sealed partial class Bot
     static float? RichestSpot(SceneObject body)
     {
         float x = body.Transform.Position.X;
+        float chest = VictoryChest.Instance?.Transform.Position.X ?? x;
         return Everything(Tags.Collectibles)
                 .Where(loot =>
                     Sight.IsOnScreen(loot.Position) && loot.SceneObject.Get<RigidBody>() is { IsKinematic: true }
                 )
                 .Concat(Stashes())
+                .Where(loot => loot.Position.X < chest + Leash)
                 .Select(loot => loot.Position.X - x)
                 .GroupBy(MathF.Sign)
                 .MaxBy(side => side.Sum(way => 1 / (1 + MathF.Abs(way))))
