@@ -123,17 +123,18 @@ public class OpeningTests : GameTest
     }
 
     [Fact]
-    public void AnOverlayLeavesTheLevelRunningAndTellsItsOpenerWhenItCloses()
+    public void AnOverlayLeavesTheLevelInPlaceAndTellsItsOpenerWhenItCloses()
     {
         LaunchArena(
             """
             Opener:
               components:
-                SceneLoader: { sceneName: Note, loadSceneMode: Additive, autoLoad: true, onUnloadScene: { on: ., call: SetActive, with: false } }
+                SceneLoader: { sceneName: Note, loadSceneMode: Additive, onUnloadScene: { on: ., call: SetActive, with: false } }
             """,
             files: ("Scenes/Note", "type: Scene\nchildren: { Closer: { components: { SceneUnload: {} } } }")
         );
-        Assert.NotNull(SceneObject.Find("Opener"));
+        SceneObject.Find("Opener")!.Get<SceneLoader>()!.LoadScene();
+        Host.Step();
 
         SceneObject.Find("Closer")!.Get<SceneUnload>()!.UnloadScene();
         Host.Step();
