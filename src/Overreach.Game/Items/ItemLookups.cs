@@ -6,11 +6,6 @@ static class ItemLookups
     /// <summary>The child of a body that pickups fly to.</summary>
     public static Transform CenterOf(Transform body) => body.Find("Center") ?? body;
 
-    /// <summary>-1 outside a level, and for anything that is no part of a local player.</summary>
-    public static int PlayerIdOf(SceneObject? part) => GameManager.GameState?.GetPlayerID(part) ?? -1;
-
-    public static bool IsTwoPlayerLevel => GameManager.GameState is { CurrentLevelLM: true };
-
     /// <summary>Whether players wear copies of weapons, so that none ever leaves its bag.</summary>
     public static bool WeaponsAreCopied => GameManager.GameState is { WeaponMultipleInstance: true };
 

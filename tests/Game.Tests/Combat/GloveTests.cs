@@ -111,6 +111,38 @@ public class GloveTests : CombatTest
     }
 
     [Fact]
+    public void ABootStrikesFromAStepPoint()
+    {
+        LaunchRange("Step: { base: Prefabs/Props/Step, position: [0.6, 0.5] }");
+        Wear("Iron", CharmPart.FeetRight);
+        Wear("Iron", CharmPart.FeetLeft);
+        PlaceTarget(1.4f, 0.5f, health: 1000);
+        Host.Run(0.5f);
+        Assert.Empty(Hits);
+
+        Host.Devices.Press(Key.W);
+        RunUntil(() => Hits.Count > 0, 1);
+
+        Assert.Equal(CharmType.Boots, Hits[0].weapon!.charmType);
+    }
+
+    [Fact]
+    public void AnAurasMarkLeavesEachTimeItIsShown()
+    {
+        LaunchRange();
+        Wear("Knell");
+        PlaceTarget(2.5f, health: 1000);
+
+        for (int shown = 0; shown < 3; shown++)
+        {
+            RunUntil(() => SceneObject.Find("Note") != null, 4);
+            Host.Run(0.3f);
+            Assert.NotNull(SceneObject.Find("Note"));
+            RunUntil(() => SceneObject.Find("Note") == null, 0.3f);
+        }
+    }
+
+    [Fact]
     public void BombsComeInBurstsWithAFullCooldownBetween()
     {
         LaunchRange();

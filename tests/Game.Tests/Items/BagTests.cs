@@ -3,6 +3,7 @@ using Overreach.Game.Combat.Weapons;
 using Overreach.Game.Items.Bags;
 using Overreach.Game.Items.Factories;
 using Overreach.Game.Items.Pickups;
+using Overreach.Game.Session;
 using Overreach.Game.Session.Definitions;
 
 namespace Overreach.Game.Tests.Items;
@@ -21,6 +22,23 @@ public class BagTests : LootTest
 
         Assert.Equal(players, Lying<BlindBoxCollectible>().Count);
         Assert.All(Lying<BlindBoxCollectible>(), box => Assert.Equal([Weapon("Default")], box.Items));
+    }
+
+    [Fact]
+    public void TheRoadHasAGunLyingOnItAndTheSkyASkill()
+    {
+        LaunchStage(3);
+        Assert.Equal("MagazineGun", Placed<GunCollectible>().Gun!.AssetName);
+        LaunchStage(5);
+        Assert.Equal("BlackHole", Placed<SkillCollectible>().Skill!.AssetName);
+
+        T Placed<T>()
+            where T : CollectibleItem
+        {
+            Host.Run(3);
+            string[] holders = [Tags.Collectibles, Tags.CollectiblesGrasp];
+            return Assert.Single(holders.SelectMany(tag => SceneObject.FindWithTag(tag)!.GetAllInChildren<T>()));
+        }
     }
 
     [Fact]

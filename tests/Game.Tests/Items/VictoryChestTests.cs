@@ -102,6 +102,8 @@ public class VictoryChestTests : LootTest
         Host.Run(3);
         Assert.Equal(3, Thrown.Count);
         RunUntil(() => Thrown.Count == 0, 12);
+        Assert.NotNull(SceneObject.Find("destructible_gibs"));
+        RunUntil(() => SceneObject.Find("destructible_gibs") == null, 1);
 
         Open();
         Host.Run(6);

@@ -91,6 +91,25 @@ public sealed class UpgradeTests : BodyTest
         Assert.Equal((0, 100), (Bonus(Wear("Default", CharmPart.ArmRight)), Player.Get<PlayerHealth>()!.MaxHealth));
     }
 
+    [Theory, InlineData("BoneStatsUpgradeSO", 10), InlineData("SpecificBoneStatsUpgradeSO, forBone: Fixtures/Rib", 0)]
+    public void ABoneUpgradeIsNeverOfferedButReachesTheBonesItIsFor(string kind, float gain)
+    {
+        string yaml = $"{{ type: {kind}, statsToUpgrade: DamagePercentage, valueToAdd: [[Rare, 10]] }}";
+        LaunchArena(
+            characters: [Rattle],
+            files: [($"{Folder}/Trial/Only", yaml), ("Fixtures/Rib", "base: ScriptableObjects/Bones/Plain")]
+        );
+        Grow(CharmPart.ArmRight, 1);
+        var bones = Player.Get<BoneInventoryManager>()!;
+        var stats = bones.Inventory[(int)CharmPart.ArmRight][0].bone!.boneStats;
+        float before = stats.GetStats(BoneStatisticEnum.DamagePercentage);
+
+        bones.OnSelectUpgrade(new(Rare, Asset<UpgradeSO>($"{Folder}/Trial/Only")));
+
+        Assert.Empty(UpgradeManager.GetInstance("Trial").Draw(3));
+        Assert.Equal(before + gain, stats.GetStats(BoneStatisticEnum.DamagePercentage));
+    }
+
     [Theory, InlineData("Character/Magnet", "Draw loot from 60% farther away")]
     [InlineData("Weapons/Damage", "+32% damage with every glove")]
     public void ADescriptionShowsAFactorAsAPercentage(string name, string text)

@@ -13,6 +13,11 @@ public sealed class ApplyDamage : Component, ITriggerListener
     public bool damagePlayerP2;
     public StatusSO? statusSO;
 
+    // An area hits on every step, too often for any of these: it shoves through its status, and the target shows the hit.
+    public Vector2 DamageCausedKnockbackForce = new(10);
+    public FeedbackPlayer? HitDamageable;
+    public ParticleEmitter? DamageableImpactParticles;
+
     SpriteFit? _fit;
     bool _hasStarted;
     int _playerId;

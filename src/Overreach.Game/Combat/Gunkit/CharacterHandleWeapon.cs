@@ -108,12 +108,6 @@ public partial class CharacterHandleWeapon : Component
         weapon.InitializeComboWeapons();
     }
 
-    /// <summary>For holders that aim by themselves. A hand's weapon points where its arm does.</summary>
-    protected virtual void HandleWeaponAim() { }
-
-    /// <summary>For holders that show a model of their own for each weapon.</summary>
-    protected virtual void HandleWeaponModel() { }
-
     protected virtual void HandleWeaponIK() =>
         (CurrentWeapon as ProjectileWeapon)?.SetProjectileSpawnTransform(ProjectileSpawn);
 }

@@ -7,6 +7,11 @@ public class HitscanWeapon : RangedWeapon
     public float HitscanMaxDistance = 100;
     public float MinDamageCaused = 5;
     public float MaxDamageCaused = 5;
+
+    // A hit carries neither of these: the target's own health decides how long it is spared, and only a status shoves.
+    public float DamageCausedInvincibilityDuration = 0.2f;
+    public Vector2 DamageCausedKnockbackForce = new(10);
+
     public FeedbackPlayer? HitDamageable;
     public ParticleEmitter? DamageableImpactParticles;
 

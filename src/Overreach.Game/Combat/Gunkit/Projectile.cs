@@ -11,6 +11,9 @@ public class Projectile : PooledObject, ITriggerListener
     /// <summary>Whether it can hit the body that fired it.</summary>
     public bool DamageOwner;
 
+    /// <summary>Seconds for which it spares that body all the same, to get clear of it.</summary>
+    public float InitialInvulnerabilityDuration;
+
     /// <summary>In tenths of a unit a second.</summary>
     public float Speed;
     public float Acceleration;
@@ -20,13 +23,29 @@ public class Projectile : PooledObject, ITriggerListener
     /// <summary>Takes the rotation of the gun, spread included.</summary>
     public bool FaceDirection = true;
 
-    /// <summary>Turns its right side the way it flies.</summary>
+    /// <summary>Turns its <see cref="MovementVector"/> side the way it flies.</summary>
     public bool FaceMovement;
+    public MovementVectors MovementVector = MovementVectors.Right;
+
+    /// <summary>A bullet that is drawn pointing left is scaled by <see cref="FlipValue"/>.</summary>
+    public bool ProjectileIsFacingRight = true;
+    public Vector2 FlipValue = new(-1, 1);
 
     Weapon? _weapon;
     SceneObject? _owner;
     FluidTarget? _fluidTarget;
     float _launchSpeed;
+    float _firedAt;
+
+    /// <summary>The side that leads. A flat picture has no front, so that counts as its right.</summary>
+    public enum MovementVectors
+    {
+        Forward,
+        Right,
+        Up,
+    }
+
+    bool HurtsOwner => DamageOwner && Time.Now - _firedAt >= InitialInvulnerabilityDuration;
 
     public void OnSpawn(sProjectile spawn)
     {
@@ -39,14 +58,14 @@ public class Projectile : PooledObject, ITriggerListener
         Fluids.Join(_fluidTarget);
     }
 
-    public void SetWeapon(Weapon weapon) => (_weapon, _owner) = (weapon, weapon.Owner);
+    public void SetWeapon(Weapon weapon) => (_weapon, _owner, _firedAt) = (weapon, weapon.Owner, Time.Now);
 
     public void SetDirection(Vector2 direction, float rotation)
     {
         if (DirectionCanBeChangedBySpawner)
             Direction = direction;
         if (FaceMovement)
-            Transform.Rotation = Direction.Angle();
+            Transform.Rotation = Direction.Angle() - (MovementVector == MovementVectors.Up ? Vector2.UnitY.Angle() : 0);
         else if (FaceDirection)
             Transform.Rotation = rotation;
     }
@@ -54,7 +73,7 @@ public class Projectile : PooledObject, ITriggerListener
     public void OnTriggerHeld(Collider other)
     {
         // A bullet that one hit has ended may have overlapped more in the same step.
-        if (SceneObject.ActiveInHierarchy && (DamageOwner || Sides.RootOf(other.SceneObject) != _owner))
+        if (SceneObject.ActiveInHierarchy && (HurtsOwner || Sides.RootOf(other.SceneObject) != _owner))
             Colliding(other.SceneObject);
     }
 
@@ -75,7 +94,12 @@ public class Projectile : PooledObject, ITriggerListener
             Destroy();
     }
 
-    protected override void OnCreated() => (_fluidTarget, _launchSpeed) = (Get<FluidTarget>(), Speed);
+    protected override void OnCreated()
+    {
+        (_fluidTarget, _launchSpeed) = (Get<FluidTarget>(), Speed);
+        if (!ProjectileIsFacingRight)
+            Transform.LocalScale *= FlipValue;
+    }
 
     protected override void OnDisabled()
     {

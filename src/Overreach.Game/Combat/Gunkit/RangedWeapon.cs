@@ -15,7 +15,8 @@ public abstract class RangedWeapon : Weapon
 
     public virtual void DetermineSpawnPosition()
     {
-        var offset = Flipped ? ProjectileSpawnOffset * new Vector2(-1, 1) : ProjectileSpawnOffset;
+        var offset =
+            Flipped && FlipWeaponOnCharacterFlip ? ProjectileSpawnOffset * new Vector2(-1, 1) : ProjectileSpawnOffset;
         SpawnPosition = WeaponUseTransform?.Position ?? Transform.Position + offset.Rotated(Transform.Rotation);
     }
 

@@ -11,6 +11,7 @@ public partial class Weapon
     public FeedbackPlayer? WeaponStopFeedback;
     public FeedbackPlayer? WeaponReloadFeedback;
     public FeedbackPlayer? WeaponReloadNeededFeedback;
+    public FeedbackPlayer? WeaponReloadImpossibleFeedback;
 
     protected virtual void InitializeFeedbacks()
     {
@@ -22,6 +23,7 @@ public partial class Weapon
             WeaponStopFeedback,
             WeaponReloadFeedback,
             WeaponReloadNeededFeedback,
+            WeaponReloadImpossibleFeedback,
         ];
         foreach (var feedbacks in all)
             feedbacks?.Initialise(SceneObject);

@@ -11,6 +11,12 @@ public partial class Weapon
     /// <summary>Reloads an empty magazine as soon as it is turned off.</summary>
     public bool NoInputReload;
     public float ReloadTime = 2;
+
+    /// <summary>Only a magazine that still holds something can be topped up.</summary>
+    public bool PreventReloadIfAmmoEmpty;
+
+    /// <summary>Decides nothing in a hand, which lets go of any empty gun that does not reload.</summary>
+    public bool AutoDestroyWhenEmpty;
     public float AutoDestroyWhenEmptyDelay = 1;
 
     bool _reloading;
@@ -24,6 +30,11 @@ public partial class Weapon
     {
         if (_reloading)
             return;
+        if (PreventReloadIfAmmoEmpty && IsEmpty)
+        {
+            Play(WeaponReloadImpossibleFeedback);
+            return;
+        }
         _reloading = true;
         WeaponState = WeaponStates.WeaponReloadStart;
     }
@@ -77,14 +88,12 @@ public partial class Weapon
 
     void RunDry()
     {
+        if (_isLeaving)
+            return;
         if (AutoReload)
-        {
             InitiateReloadWeapon();
-        }
-        else if (!_isLeaving)
-        {
-            _isLeaving = true;
+        _isLeaving = !_reloading;
+        if (_isLeaving)
             StartRoutine(WeaponDestruction());
-        }
     }
 }

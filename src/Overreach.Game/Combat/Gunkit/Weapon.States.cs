@@ -114,7 +114,6 @@ public partial class Weapon
     {
         TurnWeaponOff();
         ResetMovementMultiplier();
-        _reloading = false;
         WeaponState = WeaponStates.WeaponIdle;
     }
 

@@ -58,7 +58,8 @@ public partial class Weapon
     {
         if (WeaponState is WeaponStates.WeaponIdle or WeaponStates.WeaponStop)
             return;
-        _triggerReleased = true;
+        // A reload that is cut short must not leave the trigger locked.
+        (_triggerReleased, _reloading) = (true, false);
         TriggerWeaponStopFeedback();
         WeaponState = WeaponStates.WeaponStop;
         ResetMovementMultiplier();

@@ -26,9 +26,6 @@ public partial class Weapon : Component
     public virtual SceneObject? Owner { get; set; }
     public virtual CharacterHandleWeapon? CharacterHandleWeapon { get; set; }
 
-    /// <summary>Whether it fires backward. A hand turns its weapon instead of flipping it.</summary>
-    public bool Flipped { get; set; }
-
     /// <summary>Makes it as good as new: idle, loaded and ready to fire at once.</summary>
     public virtual void Initialization()
     {
@@ -51,9 +48,6 @@ public partial class Weapon : Component
             CharacterHandleWeapon = handleWeapon;
     }
 
-    /// <summary>For weapons that mirror with their wielder.</summary>
-    public virtual void FlipWeapon() { }
-
     /// <summary>Whether the object is a part of the body that wields it.</summary>
     public bool IsWielder(SceneObject part) => Sides.RootOf(part) == Owner;
 
@@ -66,12 +60,6 @@ public partial class Weapon : Component
         ApplyRecoil();
         TriggerWeaponUsedFeedback();
     }
-
-    /// <summary>For weapons that push their wielder. A jointed body takes no recoil.</summary>
-    protected virtual void ApplyRecoil() { }
-
-    /// <summary>For weapons that slow their wielder while in use.</summary>
-    protected virtual void ResetMovementMultiplier() { }
 
     protected virtual void ApplyOffset()
     {

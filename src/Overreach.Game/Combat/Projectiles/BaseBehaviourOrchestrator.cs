@@ -16,6 +16,8 @@ public abstract class BaseBehaviourOrchestrator : Component
     public WeaponSO? parentWeapon { get; set; }
     public List<BaseBehaviour<Collider>> onCollisionBehaviours { get; } = [];
     public List<BaseBehaviour<float>> onEachFrameBehaviours { get; } = [];
+    public Transform transformCached => Transform;
+    public Transform? transformCachedParent => parent != null ? parent.Transform : null;
     public RigidBody? rb2D { get; private set; }
     public Animator? animator { get; private set; }
 

@@ -19,17 +19,17 @@ public sealed class ComebackToPlayerBehaviour() : StraightMovementBehaviour(Proj
 
     public override void HandleBehaviour(OnAllBehaviourOrchestrator orchestrator, float seconds)
     {
-        var (projectile, holder) = (orchestrator.Transform, orchestrator.parent);
-        if (holder is not { ActiveInHierarchy: true })
+        var (projectile, holder) = (orchestrator.transformCached, orchestrator.transformCachedParent);
+        if (holder is not { SceneObject.ActiveInHierarchy: true })
         {
             Spawning.Return(projectile.SceneObject);
             return;
         }
 
         FlyAhead(orchestrator);
-        TurnToward(projectile, holder.Transform.Position);
+        TurnToward(projectile, holder.Position);
         // The hand catches it too: at the end of a long arm it would circle there and never come near the body.
-        if (IsCaught(projectile, _tmPlayerCenter) || IsCaught(projectile, holder.Transform))
+        if (IsCaught(projectile, _tmPlayerCenter) || IsCaught(projectile, holder))
             Spawning.Return(projectile.SceneObject);
     }
 

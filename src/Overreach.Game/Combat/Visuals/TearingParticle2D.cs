@@ -10,6 +10,9 @@ public sealed class TearingParticle2D : Component
     public float MinPower = 30;
     public float MaxPower = 60;
 
+    /// <summary>Has no say in the push, which goes by a share of the shield.</summary>
+    public float MaxDamage = 10;
+
     /// <summary>The hit's damage stands for the share of the shield that is left.</summary>
     public void Tearing(HitData hit)
     {

@@ -42,7 +42,7 @@ public abstract partial class WeaponSO
         foreach (var (label, stat, _) in StatLines(itemStrings))
         {
             if (!excludeZeroValue || Stat(stat) != 0)
-                builder.Append($"{label}<color=red> {Stat(stat):0.##}</color>\n");
+                builder.Append($"{label}<color=red> {Plain(Stat(stat))}</color>\n");
         }
         return builder.ToString();
     }
@@ -67,7 +67,9 @@ public abstract partial class WeaponSO
             if (excludeZeroValue && own == 0 && theirs == 0)
                 continue;
             string sign = own >= theirs ? "<color=green> +" : "<color=yellow> -";
-            builder.Append($"{label}<color=red> {own:0.##}</color> {sign} {MathF.Abs(own - theirs):0.##}</color>\n");
+            builder.Append(
+                $"{label}<color=red> {Plain(own)}</color> {sign} {Plain(MathF.Abs(own - theirs))}</color>\n"
+            );
         }
         return builder.ToString();
     }
@@ -92,6 +94,9 @@ public abstract partial class WeaponSO
     /// <summary>Whether this is the better of two items of one kind, all their numbers taken together.</summary>
     public bool CompareTo(WeaponSO other, CollectibleItemInfoController? itemInfo = null) =>
         _charmType == other._charmType && ComparedStats.Sum(stat => Stat(stat) - other.Stat(stat)) > 0;
+
+    /// <summary>Every digit that anyone would write down, without the noise that sums of floats leave behind.</summary>
+    static string Plain(float value) => $"{value:0.#####}";
 
     static string ComparedShare(float own, float theirs) =>
         $"{own:p0} <color=red>{(own >= theirs ? '+' : '-')} {MathF.Abs(own - theirs):p0}</color>";

@@ -113,7 +113,7 @@ public sealed class WeaponSpawnedController : ItemBag
             return RemoveAfterCollect ? WeaponsBoss : null;
         if (weapon.IsEnemyWeapon)
             return RemoveAfterCollect ? WeaponsMonster : null;
-        int id = ItemLookups.PlayerIdOf(weapon.PlayerOwner);
+        int id = Sides.PlayerIdOf(weapon.PlayerOwner);
         return id < 0 || ItemLookups.WeaponsAreCopied ? null : BagOfPlayer(id);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class DropCollectible
     SceneObject? _goCollectible;
 
     /// <summary>Where nothing is owned or everything is open, combos pay from the bags instead of the inventory.</summary>
-    static bool PaysFromBags => ItemLookups.IsTwoPlayerLevel || LimitlessMode.IsLimitless;
+    static bool PaysFromBags => Sides.IsTwoPlayerLevel || LimitlessMode.IsLimitless;
 
     public bool DropSkillCollectible(SceneObject? killer)
     {
@@ -94,7 +94,7 @@ public sealed partial class DropCollectible
 
     void PayCombo(SceneObject? killer)
     {
-        int id = ItemLookups.PlayerIdOf(killer);
+        int id = Sides.PlayerIdOf(killer);
         if (id < 0 || GameManager.GameState is not { } state)
             return;
         if (!DropSkillCollectible(killer) && !DropWeaponCollectible(killer))

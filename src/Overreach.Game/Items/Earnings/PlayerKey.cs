@@ -16,12 +16,3 @@ public sealed class PlayerKey : Component
     /// <summary>Uses up the key to a prop, and answers whether there was one.</summary>
     public bool canUnlock(InteractibleController interactible) => _keyInteractibles.Remove(interactible);
 }
-
-/// <summary>How far a player could reach to use something, and what that would be.</summary>
-public sealed class PlayerInteract : Component
-{
-    [Authored]
-    public float Radius { get; private set; } = 2.5f;
-
-    public SceneObject? currentTarget { get; set; }
-}

@@ -20,7 +20,7 @@ public sealed class PlayerXp : Component
 
     public void OnPlayerGainXp(int playerId, float value)
     {
-        if (playerId != ItemLookups.PlayerIdOf(SceneObject))
+        if (playerId != Sides.PlayerIdOf(SceneObject))
             return;
         Xp += value;
         // Levels that cost nothing would never stop coming.

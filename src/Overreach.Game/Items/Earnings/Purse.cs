@@ -33,7 +33,7 @@ public abstract class Purse : Component
 
     protected void Credit(int playerId, float value)
     {
-        if (playerId == ItemLookups.PlayerIdOf(SceneObject))
+        if (playerId == Sides.PlayerIdOf(SceneObject))
             Value += (int)value;
     }
 }

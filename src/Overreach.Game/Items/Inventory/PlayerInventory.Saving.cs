@@ -37,7 +37,7 @@ public sealed partial class PlayerInventory
 
     protected override void OnStart()
     {
-        _lasts = !ItemLookups.IsTwoPlayerLevel;
+        _lasts = !Sides.IsTwoPlayerLevel;
         if (_lasts)
             Load();
         IsReady = true;

@@ -1,8 +1,8 @@
 namespace Overreach.Game.Items.Pickups;
 
 /// <summary>
-/// Floats what has just been dropped to where the nearest player can walk into it. Enemies die high in the air, under
-/// the ground and beyond the stage's ends, and their loot would stay there.
+/// Floats a box or a chest, which no magnet fetches, to where the nearest player can walk into it. Enemies die high in
+/// the air, under the ground and beyond the stage's ends, and it would stay there.
 /// </summary>
 public sealed class DriftIntoReach : Component
 {

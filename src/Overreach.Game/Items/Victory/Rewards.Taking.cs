@@ -32,7 +32,7 @@ public sealed partial class Rewards
     {
         if (goPlayer == null || _getByPlayer || !CanPay)
             return;
-        int id = ItemLookups.PlayerIdOf(goPlayer);
+        int id = Sides.PlayerIdOf(goPlayer);
         if (id >= 0)
         {
             Pay(id, Gold, PlayerGetGoldEvent);

@@ -19,7 +19,7 @@ public sealed partial class VictoryChest
 
     public void ShowRewardIntro()
     {
-        if (ItemLookups.IsTwoPlayerLevel || rewardIntroUI == null || specialRewards.Count == 0)
+        if (Sides.IsTwoPlayerLevel || rewardIntroUI == null || specialRewards.Count == 0)
         {
             GuideToNextLevel();
             return;

@@ -38,7 +38,7 @@ public sealed partial class VictoryChest
 
     public void GivePlayerSpecialReward()
     {
-        if (GameManager.Instance == null || ItemLookups.IsTwoPlayerLevel)
+        if (GameManager.Instance == null || Sides.IsTwoPlayerLevel)
             return;
         // Handing over wings adds their egg to the end of the list.
         for (int i = 0; i < specialRewards.Count; i++)

@@ -53,9 +53,9 @@ public sealed partial class VictoryChest
     IEnumerator<Wait> Burst()
     {
         var center = Transform.Position;
-        int opener = ItemLookups.PlayerIdOf(PlayerWhoGetMe);
+        int opener = Sides.PlayerIdOf(PlayerWhoGetMe);
         // With two players everything flies to the winner's side.
-        bool alternating = !ItemLookups.IsTwoPlayerLevel;
+        bool alternating = !Sides.IsTwoPlayerLevel;
         int side = !alternating && opener == 0 ? -1 : 1;
         foreach (var reward in rewards[TierOf(opener)])
         {
