@@ -95,11 +95,13 @@ public sealed class RouteTests : IDisposable
         _host.Run(1);
 
         Assert.True(run.PlayUntil(() => IsInView() && hasArrived(), 240), $"It ended at {Body.Transform.Position}");
+        if (VictoryChest.Instance!.IsOpened && setUp.Players == 1)
+            Assert.True(run.PlayOnToNextLevel(), "No guide came to where the stage was won.");
         Assert.Equal(0, _trial.Errors);
 
         static bool IsInView()
         {
-            Assert.True(Camera.Main!.View.Contains(Body.Transform.Find("HeadTop")!.Position));
+            Assert.True(Camera.Main!.View.Contains(Body.Transform.Find("HeadTop")!.Position), $"Out of view at {Body.Transform.Position}");
             return true;
         }
 

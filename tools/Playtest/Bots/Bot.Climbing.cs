@@ -4,10 +4,12 @@ namespace Overreach.Playtest.Bots;
 sealed partial class Bot
 {
     const float SecondsBetweenHolds = 1.2f;
+    const float SecondsForARung = 5;
     const float StoreyHeight = 3;
     const float UnderIt = 1;
     const int LegBonesForSteps = 2;
 
+    (StepPoint? Next, float Since) _rung;
     float _lastHold = float.NegativeInfinity;
 
     bool Climb(SceneObject body, PlayerArm hand) =>
@@ -54,8 +56,12 @@ sealed partial class Bot
         var trodden = steps.FindAll(step => step.SteppedCount > 0);
         var next = steps.Where(step => Height(step) > trodden.Select(Height).Append(soles).Max()).MinBy(Height);
 
-        // From the top beam, or with the roof underfoot, it only remains to walk off.
-        if (next == null || (movement.IsGrounded && soles > lowest))
+        if (trodden.Count == 0 || next != _rung.Next)
+            _rung = (next, Time.Now);
+        bool isTangled = Time.Now - _rung.Since > SecondsForARung;
+
+        // From the top beam, with the roof underfoot or with the legs in a knot, it only remains to walk off.
+        if (next == null || isTangled || (movement.IsGrounded && soles > lowest))
         {
             if (trodden.Count > 0)
                 hands.Walk(1);

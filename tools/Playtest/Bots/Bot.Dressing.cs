@@ -1,8 +1,9 @@
 using static Overreach.Game.Items.Inventory.PlayerInventory;
+using static Overreach.Game.Items.Inventory.PlayerInventory.EPlayerInventoryCategory;
 
 namespace Overreach.Playtest.Bots;
 
-// In the inventory before a stage: wings on and an egg laid, if there are any.
+// In the inventory before a stage: armour, helmet and wings on and an egg laid, if there are any.
 sealed partial class Bot
 {
     void Dress(InventoryMenuController menu, SceneObject body)
@@ -40,16 +41,18 @@ sealed partial class Bot
 
     static (EPlayerInventoryCategory, DataAsset)? Missing(SceneObject body)
     {
-        if (body.Get<PlayerInventory>() is not { } owned || GameManager.Instance is not { LevelEnd: false })
-            return null;
         if (
-            body.Get<PlayerMovementController>() is { Flying: false }
-            && First(EPlayerInventoryCategory.EPIC_WINGS) is { } wings
+            body.Get<PlayerInventory>() is not { } owned
+            || body.Get<PlayerParts.Player>() is not { } worn
+            || GameManager.Instance is not { LevelEnd: false }
         )
-            return wings;
-        return EggSpawnedController.Instance is { EggCount: 0 } ? First(EPlayerInventoryCategory.EPIC_EGG) : null;
+            return null;
+        return Newest(EPIC_CLOTH, worn.armour == null)
+            ?? Newest(EPIC_HELMET, worn.helmet == null)
+            ?? Newest(EPIC_WINGS, worn.wings == null)
+            ?? Newest(EPIC_EGG, EggSpawnedController.Instance is { EggCount: 0 });
 
-        (EPlayerInventoryCategory, DataAsset)? First(EPlayerInventoryCategory category) =>
-            owned.GetItems(category).FirstOrDefault() is { } item ? (category, item) : null;
+        (EPlayerInventoryCategory, DataAsset)? Newest(EPlayerInventoryCategory category, bool isBare) =>
+            isBare && owned.GetItems(category).LastOrDefault() is { } item ? (category, item) : null;
     }
 }

@@ -8,9 +8,9 @@ sealed partial class Bot
 
     bool _isBackingOff;
 
-    /// <summary>Answers whether there was somewhere to go. A box comes first.</summary>
+    /// <summary>Answers whether there was somewhere to go. A box comes first, except in mid-stair.</summary>
     bool Explore(SceneObject body, PlayerArm hand) =>
-        Nearest(body, Tags.CollectiblesGrasp) == null && (OpenLockedChest(body) || HatchEgg(body) || Climb(body, hand));
+        (Nearest(body, Tags.CollectiblesGrasp) == null || body.Get<PlayerMovementController>()!.BothStepPoints) && (OpenLockedChest(body) || HatchEgg(body) || Climb(body, hand));
 
     bool OpenLockedChest(SceneObject body) =>
         body.Get<PlayerKey>() is { } keys

@@ -5,6 +5,7 @@ public sealed partial class PlayerGraspStepController
 {
     // Something counts as near a little before a hand could really touch it, since the body may still be walking up.
     const float NearMargin = 2;
+    const float StairsHalfWidth = 3;
 
     public void OnUp()
     {
@@ -14,7 +15,7 @@ public sealed partial class PlayerGraspStepController
             _graspFocus.Drop();
             ChooseConfirm();
         }
-        else if (FreeStepPoints.Any() && !FreeGraspPoints.Any(IsOffered))
+        else if (FreeStepPoints.Any() && (IsAtStairs() || !FreeGraspPoints.Any(IsOffered)))
             StepUp();
         else
             SceneObject.SendMessage(nameof(OnGrasp));
@@ -26,6 +27,14 @@ public sealed partial class PlayerGraspStepController
 
     // A handle far overhead must not keep the player from the steps that lead up to it. An enemy comes nearer by itself.
     bool IsOffered(GraspPoint point) => point.Enemy != null || Movement.Hands.Exists(hand => IsNear(hand, point));
+
+    // Late in a stage some enemy is always on offer, and would keep the player from a stair that they stand right at.
+    bool IsAtStairs() =>
+        Movement is { Flying: false, Legs: var legs }
+        && legs.TrueForAll(leg => leg.WornTip != null)
+        && NextRung() is { _activeEnemyStep: false } rung
+        && MathF.Abs(rung.Transform.Position.X - Transform.Position.X) <= StairsHalfWidth
+        && rung.Transform.Position.Y - legs.Max(leg => leg.SoleHeight) <= NearMargin;
 
     // In mid-climb the point nearest to the hips may well be straight above a foot, which swings the body out sideways
     // and gains no height. So up takes the very next rung, and at the top it does nothing.

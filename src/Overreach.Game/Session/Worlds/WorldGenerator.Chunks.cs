@@ -96,6 +96,7 @@ public sealed partial class WorldGenerator
         var copy = pool.Count > 0 ? pool.Take() : SpareCopy(_templates[name]);
         copy.Transform.Position = CentreOf(coordinates);
         copy.SetActive(true);
+        Outline(box, PlacedOutline, PlacedOutlineSeconds);
         return _chunkMap[coordinates] = new(name, coordinates, box, copy);
     }
 

@@ -93,6 +93,7 @@ public sealed partial class WorldGenerator : Component
 
     void Follow(Vector2 position, WorldChunk chunk)
     {
+        Outline(chunk.bounds, CurrentOutline, CurrentOutlineSeconds);
         var edge = GetEdgePosition(position, chunk.bounds);
         if (edge == EdgePosition.None)
             return;
