@@ -12,6 +12,8 @@ sealed partial class Bot
     (StepPoint? Next, float Since) _rung;
     float _lastHold = float.NegativeInfinity;
 
+    static bool IsOnSteps(SceneObject body) => body.Get<PlayerMovementController>()!.BothStepPoints;
+
     bool Climb(SceneObject body, PlayerArm hand) =>
         body.Get<PlayerMovementController>() is { Flying: false } movement
         && GameManager.GameState is { CurrentLevelLM: false }
@@ -61,7 +63,7 @@ sealed partial class Bot
         bool isTangled = Time.Now - _rung.Since > SecondsForARung;
 
         // From the top beam, with the roof underfoot or with the legs in a knot, it only remains to walk off.
-        if (next == null || isTangled || (movement.IsGrounded && soles > lowest))
+        if (next == null || isTangled || (movement is { IsGrounded: true, IsClimbing: false } && soles > lowest))
         {
             if (trodden.Count > 0)
                 hands.Walk(1);

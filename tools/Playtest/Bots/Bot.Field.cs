@@ -14,7 +14,8 @@ sealed partial class Bot
     {
         var hand = LongestReach();
         var chest = VictoryChest.Instance;
-        bool canWin = !careless && hand != null && chest != null && CanReach(hand, chest.Transform.Position);
+        bool canWin =
+            !careless && hand != null && chest != null && !IsOnSteps(body) && CanReach(hand, chest.Transform.Position);
         if (hand != null && (!canWin || IsLessonUp) && (UseCombo(hand) || GraspEnemy()))
             return;
         if (careless && hand != null)
@@ -24,7 +25,8 @@ sealed partial class Bot
         else if (hand == null || !Explore(body, hand))
             WalkTo(
                 body,
-                Nearest(body, Tags.CollectiblesGrasp)?.Position.X ?? (hand == null ? null : FightingSpot(body, hand))
+                Nearest(body, Tags.CollectiblesGrasp)?.Position.X
+                    ?? (hand == null ? body.Transform.Position.X : FightingSpot(body, hand))
             );
     }
 
