@@ -9,7 +9,7 @@ sealed partial class Tour
     const int InventoryTabs = 11;
     const float DressingSeconds = 4;
     const float CrowdSeconds = 6;
-    const float SkillClimaxSeconds = 2.4f;
+    const float SkillClimaxSeconds = 2;
 
     static GameManager Level => GameManager.Instance!;
 
@@ -25,8 +25,9 @@ sealed partial class Tour
         run.PlayUntil(() => false, DressingSeconds);
         foreach (var body in Bodies)
         {
-            // No level-up may drop a box into the picture.
+            // Neither a level-up nor a death may get into the picture.
             body.Get<PlayerXp>()!.MaxXP = 999;
+            body.Get<PlayerHealth>()!.CanBeHurt = false;
             Wardrobe.Grow(body);
         }
         host.Run(DressingSeconds);
@@ -58,6 +59,9 @@ sealed partial class Tour
 
         Bodies.ForEach(body => Level.ShowInventoryUI(body.SceneObject, false));
         Take(host, null);
+        Press(host, Key.S, $"InventoryLesson{suffix}");
+        Press(host, Key.Space, null);
+        Press(host, Key.W, null);
         for (int tab = 0; tab < (players > 1 ? 1 : InventoryTabs); tab++)
         {
             Press(host, Key.S, $"Grown_Inventory{tab}{suffix}");
