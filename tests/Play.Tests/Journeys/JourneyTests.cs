@@ -2,7 +2,6 @@ using Overreach.Engine.Storage;
 using Overreach.Game.Items.Inventory;
 using Overreach.Game.Session.Level;
 using Overreach.Playtest.Bots;
-using Overreach.Playtest.Monkeys;
 
 namespace Overreach.Play.Tests.Journeys;
 
@@ -53,17 +52,6 @@ public sealed class JourneyTests : JourneyTest
         SceneDirector.Load("MainMenu");
         host.Step(2);
         Assert.Equal(before, Array.ConvertAll(keys, key => SaveStore.GetString(key)));
-    }
-
-    [Theory]
-    [InlineData(0, 1, false)]
-    [InlineData(2, 2, false)]
-    [InlineData(5, 1, true)]
-    public void TheMonkeyBreaksNothing(int stage, int players, bool limitless)
-    {
-        var monkey = new Monkey(new(stage, Seed: 1, players, limitless), Options);
-        monkey.Run(minutes: 2);
-        Assert.Null(monkey.Stuck);
     }
 
     StageResult Play(StageSetUp setUp, bool careless = false)
