@@ -16,6 +16,9 @@ sealed unsafe class Painter(SDL_Renderer* renderer) : ITextureStore
         _compositor.Compose(frame.Width, frame.Height);
         DrawList list = _compositor.List;
         list.Atlas.Flush(this);
+        // SDL's own rasteriser rounds every corner to a whole texel, so a picture cut into strips would show them.
+        if (_straightAlpha is null)
+            list.TrimBackdrops();
 
         // Layers come first, so that the window is drawn in one go.
         foreach (Texture layer in list.Layers)
@@ -65,7 +68,7 @@ sealed unsafe class Painter(SDL_Renderer* renderer) : ITextureStore
     {
         foreach (Batch batch in list.Batches)
         {
-            if (batch.Target != target)
+            if (batch.Target != target || batch.IndexCount == 0)
                 continue;
             SDL_Rect clip = ToSdl(batch.Clip.GetValueOrDefault());
             SDL_SetRenderClipRect(renderer, batch.Clip is null ? null : &clip);

@@ -71,6 +71,71 @@ public sealed class DrawingTests : EngineTest
         Assert.True(store.Released > 0);
     }
 
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(0.9f, 1)]
+    public void SceneryIsNotFilledWhereItIsClearOrHidden(float frontOpacity, float shareOfBackFilled)
+    {
+        const string Frame = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-1300 -750 2600 1500'>";
+        Launch(
+            files:
+            [
+                ("Whole.svg", $"{Frame}<rect x='-1300' y='-750' width='2600' height='1500'/></svg>"),
+                ("Half.svg", $"{Frame}<rect y='-750' width='1300' height='1500'/></svg>"),
+            ]
+        );
+        new SceneObject("Camera").Add<Camera>();
+        new SceneObject("Back").Add(new SpriteRenderer { Sprite = Resources.Load<Sprite>("Whole") });
+        new SceneObject("Front").Add(
+            new SpriteRenderer
+            {
+                Sprite = Resources.Load<Sprite>("Half"),
+                Color = Color.White with { A = frontOpacity },
+            }
+        );
+        var compositor = new Compositor();
+        DrawList list = compositor.List;
+        float ShareFilledBy(Batch batch) =>
+            list
+                .Vertices.Slice(batch.FirstVertex, batch.VertexCount)
+                .ToArray()
+                .Chunk(4)
+                .Select(quad => (quad[2].Position - quad[0].Position) / Screen.Size)
+                .Sum(size => size.X * size.Y);
+
+        compositor.Compose(Screen.Width, Screen.Height);
+        list.Atlas.Flush(new TextureLedger());
+        list.TrimBackdrops();
+
+        Assert.InRange(ShareFilledBy(list.Batches[0]), shareOfBackFilled - 0.001f, shareOfBackFilled + 0.03f);
+        Assert.InRange(ShareFilledBy(list.Batches[1]), 0.499f, 0.53f);
+    }
+
+    [Fact]
+    public void TheOrderOfDrawingFollowsEveryChange()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var (compositor, drawn) = (new Compositor(), new List<string>());
+        Signer Add(string name, int order) => new SceneObject(name).Add(new Signer(drawn) { SortingOrder = order });
+        string OrderAfter(Action change)
+        {
+            change();
+            drawn.Clear();
+            compositor.Compose(Screen.Width, Screen.Height);
+            return string.Concat(drawn);
+        }
+        var (a, b, c) = (Add("a", 1), Add("b", 3), Add("c", 5));
+        var group = new SceneObject("Group").Add(new SortingGroup { SortingOrder = 9 });
+
+        Assert.Equal("abdc", OrderAfter(() => Add("d", 4)));
+        Assert.Equal("cabd", OrderAfter(() => c.SortingOrder = 0));
+        Assert.Equal("cbda", OrderAfter(() => a.Transform.SetParent(group.Transform)));
+        Assert.Equal("acbd", OrderAfter(() => group.SortingOrder = -1));
+        Assert.Equal("cabd", OrderAfter(() => group.Enabled = false));
+        Assert.Equal("cabd", OrderAfter(() => (b.Enabled, b.Enabled) = (false, true)));
+        Assert.Equal("cad", OrderAfter(() => b.Enabled = false));
+    }
+
     [Fact]
     public void ACameraTurnsPointsBothWays()
     {
@@ -123,6 +188,11 @@ public sealed class DrawingTests : EngineTest
         Resources.Load<Sprite>("Bad");
 
         Assert.Contains(fault, Assert.Single(Host.TakeErrors()));
+    }
+
+    sealed class Signer(List<string> drawn) : Renderer
+    {
+        public override void Draw(DrawList list) => drawn.Add(SceneObject.Name);
     }
 
     sealed class Idler : Component

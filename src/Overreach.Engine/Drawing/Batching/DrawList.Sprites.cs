@@ -107,6 +107,7 @@ public sealed partial class DrawList
             area = new Bounds(area.Min - below * stretch, area.Max + above * stretch);
             source = new Bounds(source.Min - below, source.Max + above);
         }
+        SetApartIfBackdrop(stamp, area, patch.ToPixels);
         AddQuad(stamp.Page, area, patch.ToPixels, stamp.Uv(source.Min), stamp.Uv(source.Max), color);
     }
 

@@ -60,6 +60,7 @@ public sealed partial class DrawList
         _indices.Clear();
         _batches.Clear();
         _layers.Clear();
+        _backdrops.Clear();
         _target = null;
         Atlas.BeginFrame();
         ApplyClip();
@@ -98,9 +99,19 @@ public sealed partial class DrawList
     /// <summary>Adds triangles over vertices that the caller must add next.</summary>
     void AddTriangles(Texture texture, int vertexCount, ReadOnlySpan<int> triangles)
     {
-        if (Batches is not [.., var last] || last.Texture != texture || last.Target != _target || last.Clip != _clip)
+        if (
+            Batches is not [.., var last]
+            || last.Texture != texture
+            || last.Target != _target
+            || last.Clip != _clip
+            || LastBatchIsClosed
+        )
             _batches.Add(new Batch(texture, _target, _clip, _vertices.Count, _indices.Count));
-        ref Batch batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
+        AddTriangles(ref CollectionsMarshal.AsSpan(_batches)[^1], vertexCount, triangles);
+    }
+
+    void AddTriangles(ref Batch batch, int vertexCount, ReadOnlySpan<int> triangles)
+    {
         Span<int> added = Extend(_indices, triangles.Length);
         for (int i = 0, first = batch.VertexCount; i < added.Length; i++)
             added[i] = first + triangles[i];

@@ -55,6 +55,17 @@ sealed class Stamp
     /// <summary>Its pixels on the page, with the gutter around them.</summary>
     public PixelRect Place { get; set; }
 
+    /// <summary>None until it is painted.</summary>
+    public Coverage? Coverage { get; set; }
+
+    /// <summary>Between two opposite corners on the page.</summary>
+    public Cover CoverBetween(Vector2 uv, Vector2 oppositeUv)
+    {
+        Vector2 pageSize = new(Page.Width, Page.Height),
+            corner = new(Place.X, Place.Y);
+        return Coverage?.Between(uv * pageSize - corner, oppositeUv * pageSize - corner) ?? Cover.Mixed;
+    }
+
     /// <summary>Where a point of the picture is on the page.</summary>
     public Vector2 Uv(Vector2 point)
     {

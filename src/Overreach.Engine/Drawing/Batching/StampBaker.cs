@@ -21,6 +21,7 @@ static class StampBaker
         }
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
         FillGutter(pixels, bitmap.Width);
+        stamp.Coverage = new Coverage(pixels, bitmap.Width, bitmap.Height);
         return bitmap;
     }
 
