@@ -8,6 +8,7 @@ sealed partial class Tour(Album album, Language language)
     /// <summary>Long enough for a screen to have finished coming in.</summary>
     const float SettlingSeconds = 0.8f;
     const float SecondsBetweenFightPictures = 8;
+    const float FrameMargin = 0.3f;
     const int FramesBetweenLooks = 4;
     const int MidFightLevel = 3;
     const int MidFightEnemies = 8;
@@ -48,7 +49,7 @@ sealed partial class Tour(Album album, Language language)
                 // The last one taken stays, which has the body at its most grown.
                 if (!IsMidFight(setUp.Players))
                     nextFightPicture = Math.Max(nextFightPicture, Time.Now + SettlingSeconds);
-                else if (Time.Now >= nextFightPicture)
+                else if (Time.Now >= nextFightPicture && (IsWellFramed() || !album.Has(Named(name))))
                 {
                     album.Retake(Named(name));
                     nextFightPicture = Time.Now + SecondsBetweenFightPictures;
@@ -83,6 +84,11 @@ sealed partial class Tour(Album album, Language language)
             .FindWithTag(Tags.Enemies)!
             .Transform.Children.ToArray()
             .Count(enemy => Sight.IsOnScreen(enemy.Position)) >= MidFightEnemies;
+
+    static bool IsWellFramed() =>
+        Bodies.TrueForAll(body =>
+            Camera.Main!.WorldToViewport(body.Transform.Position).X is > FrameMargin and < 1 - FrameMargin
+        );
 
     /// <summary>A name for everything on show that is worth a picture.</summary>
     static IEnumerable<string> Sights()
