@@ -12,44 +12,54 @@ sealed record Source(string Path, string FullFileName, Place Place, Mapping? Nod
     public bool IsAbstract { get; } = Node?["abstract"] is Scalar { Value: "true" };
 }
 
-/// <summary>Every resource path under the content folders. The files are read once in a process.</summary>
+/// <summary>
+/// Every resource path under the content folders. The first folder is the game's own and is read once in a process;
+/// any others only add to it, and are forgotten with their launch.
+/// </summary>
 sealed class ContentIndex
 {
     const string Family = "assets";
 
     [Lasting]
-    static readonly Dictionary<string, ContentIndex> ByRoots = [];
+    static readonly Dictionary<string, ContentIndex> ByRoot = [];
 
-    readonly Dictionary<string, Source> _byPath = [];
+    readonly ContentIndex? _below;
+    readonly Dictionary<string, Source> _byPath;
+    readonly Inheritance _inheritance;
 
-    ContentIndex(IEnumerable<string> roots, IEnumerable<string> importedEndings)
+    ContentIndex(ContentIndex? below, string root, IEnumerable<string> importedEndings)
     {
+        _below = below;
+        _byPath = below is null ? [] : new(below._byPath);
+        Errors = [.. below?.Errors ?? []];
         string[] endings = [".yaml", .. importedEndings];
-        var files =
-            from root in roots
-            from file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
-            where endings.Contains(Path.GetExtension(file))
-            select (root, file);
-        var sources = files.ToList().AsParallel().SelectMany(each => Read(each.root, each.file));
+        var files = Directory
+            .GetFiles(root, "*", SearchOption.AllDirectories)
+            .Where(file => endings.Contains(Path.GetExtension(file)));
+        var sources = files.ToList().AsParallel().SelectMany(file => Read(root, file));
         foreach (var source in sources.ToList().OrderBy(source => source.Place.File, StringComparer.Ordinal))
         {
             if (!_byPath.TryAdd(source.Path, source))
                 Errors.Add($"{source.Place}: {source.Path} is already defined at {_byPath[source.Path].Place}");
         }
         All = [.. _byPath.Values.OrderBy(source => source.Path, StringComparer.Ordinal)];
-        Inheritance = new(this);
+        _inheritance = new(this);
     }
 
     /// <summary>In ordinal path order.</summary>
     public Source[] All { get; }
-    public Inheritance Inheritance { get; }
-    public ConcurrentBag<string> Errors { get; } = [];
+    public ConcurrentBag<string> Errors { get; }
 
     public static ContentIndex Of(IReadOnlyList<string> roots, IEnumerable<string> importedEndings)
     {
-        string key = string.Join('\n', roots);
-        return ByRoots.TryGetValue(key, out var index) ? index : ByRoots[key] = new(roots, importedEndings);
+        if (!ByRoot.TryGetValue(roots[0], out var first))
+            ByRoot[roots[0]] = first = new(null, roots[0], importedEndings);
+        return roots.Skip(1).Aggregate(first, (below, root) => new(below, root, importedEndings));
     }
+
+    /// <inheritdoc cref="Inheritance.Expand"/>
+    public Mapping Expand(Source source) =>
+        ReferenceEquals(_below?.Find(source.Path), source) ? _below!.Expand(source) : _inheritance.Expand(source);
 
     /// <summary>A full resource path, or a bare name for a neighbour of the source that asks.</summary>
     public Source? Find(string path, Source? from = null) =>

@@ -136,14 +136,14 @@ public sealed class ContentLibrary
     {
         string? name = null;
         if (source.Node is not null)
-            Attempt(() => name = Index.Inheritance.Expand(source)["type"]?.Text);
+            Attempt(() => name = Index.Expand(source)["type"]?.Text);
         return name;
     }
 
     List<SceneObject> BuildScene(Source source)
     {
         List<SceneObject> roots = [];
-        Building(() => roots = new ObjectBuilder(this, source).BuildScene(Index.Inheritance.Expand(source)));
+        Building(() => roots = new ObjectBuilder(this, source).BuildScene(Index.Expand(source)));
         return roots;
     }
 
@@ -154,7 +154,7 @@ public sealed class ContentLibrary
             FinishLater(Register(source, Import(source)), source.Place);
             return;
         }
-        var node = Index.Inheritance.Expand(source);
+        var node = Index.Expand(source);
         var type = node["type"] ?? throw node.Fault("expected a type: or a base:");
         if (type.Text == TemplateType)
         {
