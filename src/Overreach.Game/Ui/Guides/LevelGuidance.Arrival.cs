@@ -64,6 +64,8 @@ public sealed partial class LevelGuidance
         if (Camera.Main is not { } camera)
             return;
 
+        // The line is laid out once, so the view must not glide on from here.
+        camera.GetInChildren<FollowCamera>()?.Enabled = false;
         Zoom = camera.HalfHeight / UsualHalfHeight;
         ShouldEquipWings |= camera.View.Min.Y > _lineCentre.Y;
         _lineCentre.X = camera.Transform.Position.X;
