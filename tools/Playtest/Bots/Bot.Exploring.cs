@@ -10,7 +10,7 @@ sealed partial class Bot
 
     /// <summary>Answers whether there was somewhere to go. A box comes first, except in mid-stair.</summary>
     bool Explore(SceneObject body, PlayerArm hand) =>
-        (Nearest(body, Tags.CollectiblesGrasp) == null || IsOnSteps(body))
+        (NearestPrize(body) == null || IsOnSteps(body))
         && (OpenLockedChest(body) || HatchEgg(body) || Climb(body, hand));
 
     bool OpenLockedChest(SceneObject body) =>

@@ -18,15 +18,15 @@ sealed partial class Bot
             !careless && hand != null && chest != null && !IsOnSteps(body) && CanReach(hand, chest.Transform.Position);
         if (hand != null && (!canWin || IsLessonUp) && (UseCombo(hand) || GraspEnemy()))
             return;
-        if (careless && hand != null)
+        // A pause stops the body, and a key that was held through it has to be pressed anew.
+        if ((careless && hand != null) || GameManager.GameState?.State == GameStateEnum.PAUSE)
             hands.Walk(0);
         else if (canWin)
             GoForChest(body, chest!.Transform.Position);
         else if (hand == null || !Explore(body, hand))
             WalkTo(
                 body,
-                Nearest(body, Tags.CollectiblesGrasp)?.Position.X
-                    ?? (hand == null ? body.Transform.Position.X : FightingSpot(body, hand))
+                NearestPrize(body)?.Position.X ?? (hand == null ? body.Transform.Position.X : FightingSpot(body, hand))
             );
     }
 
@@ -37,10 +37,17 @@ sealed partial class Bot
     static bool CanReach(PlayerArm hand, Vector2 chest) =>
         hand.Transform.Position.Y + hand.GetTotalLength() >= chest.Y - CloseEnough;
 
-    static Transform? Nearest(SceneObject body, string holderTag) =>
-        Everything(holderTag)
-            .Where(pickup => Sight.IsOnScreen(pickup.Position))
-            .MinBy(pickup => Vector2.Distance(pickup.Position, body.Transform.Position));
+    /// <summary>A box, gun or skill that lies between the feet and the highest hand.</summary>
+    Transform? NearestPrize(SceneObject body) =>
+        Everything(Tags.CollectiblesGrasp)
+            .Where(prize =>
+                Sight.IsOnScreen(prize.Position)
+                && (
+                    LongestReach() is not { } hand
+                    || (CanReach(hand, prize.Position) && prize.Position.Y > body.Transform.Position.Y - 1)
+                )
+            )
+            .MinBy(prize => Vector2.Distance(prize.Position, body.Transform.Position));
 
     /// <summary>Answers whether the body is there.</summary>
     bool WalkTo(SceneObject body, float? x)

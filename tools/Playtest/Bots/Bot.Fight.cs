@@ -12,11 +12,19 @@ sealed partial class Bot
     /// <summary>A trail of loot must not lead it down the road farther past the chest than this.</summary>
     const float Leash = 16;
 
+    const float SideOffset = 7;
+
+    /// <summary>Loot this far above or below the body's centre still flies to it.</summary>
+    const float PullHeight = 3;
+
     const int CrowdForCombo = 6;
     const float ComboLookAhead = 2;
 
     List<PlayerArm> GlovedArms =>
         PlayerArm.sArmsNow.GetValueOrDefault(player)?.FindAll(arm => arm is { IsLeg: false, WornTip: not null }) ?? [];
+
+    /// <summary>Each of two players keeps to the side that their own enemies come from, out of the rival's reach.</summary>
+    float? OwnSide => GameManager.GameState is { CurrentLevelLM: true } ? (player == 0 ? -1 : 1) * SideOffset : null;
 
     static bool IsLessonUp => GameUI.IsInNotifyComboTutorial || EnemyManager.Instance is { IsInNotifyGrasp: true };
 
@@ -35,7 +43,9 @@ sealed partial class Bot
     /// <summary>Where to stand for the sake of a boss, of enemies that have got too close, or of loot.</summary>
     float? FightingSpot(SceneObject body, PlayerArm hand)
     {
-        float? spot = SpotAgainstBoss(body, hand) ?? SpotOutOfHarm(body, hand) ?? RichestSpot(body);
+        float? spot = SpotAgainstBoss(body, hand) ?? SpotOutOfHarm(body, hand) ?? RichestSpot(body) ?? OwnSide;
+        if (OwnSide is { } side && spot / side < 1)
+            return side;
         return spot is { } x && Camera.Main?.View is { } view
             ? Math.Clamp(x, view.Min.X + EdgeMargin, view.Max.X - EdgeMargin)
             : spot;
@@ -67,10 +77,13 @@ sealed partial class Bot
     static float? RichestSpot(SceneObject body)
     {
         float x = body.Transform.Position.X;
+        float center = body.Transform.Find("Center")!.Position.Y;
         float chest = VictoryChest.Instance?.Transform.Position.X ?? x;
         return Everything(Tags.Collectibles)
                 .Where(loot =>
-                    Sight.IsOnScreen(loot.Position) && loot.SceneObject.Get<RigidBody>() is { IsKinematic: true }
+                    Sight.IsOnScreen(loot.Position)
+                    && MathF.Abs(loot.Position.Y - center) < PullHeight
+                    && loot.SceneObject.Get<RigidBody>() is { IsKinematic: true }
                 )
                 .Concat(Stashes())
                 .Where(loot => loot.Position.X < chest + Leash)
