@@ -1,6 +1,13 @@
+global using Overreach.Game.Ui;
 global using Overreach.Game.Ui.Bindings;
+global using Overreach.Game.Ui.BlindBoxes;
+global using Overreach.Game.Ui.Cards;
+global using Overreach.Game.Ui.Equipment;
 global using Overreach.Game.Ui.Guides;
 global using Overreach.Game.Ui.Hud;
+global using Overreach.Game.Ui.Inventory;
 global using Overreach.Game.Ui.Menus;
 global using Overreach.Game.Ui.Routing;
 global using Overreach.Game.Ui.Stages;
+global using Overreach.Game.Ui.Upgrades;
+global using Overreach.Game.Ui.Worn;

@@ -34,6 +34,12 @@ public class SecondPlayerTests : EnemyTest
         second = Second.Transform.Position.X;
         Host.Run(1.5f);
         Assert.True(Second.Transform.Position.X > second + 1);
+
+        Host.Devices.Release(Key.RightArrow);
+        Host.Step(2);
+        foreach (var body in State.Players)
+            body.Get<AIBrainMovement>()!.AutoMovementForPlayer();
+        Assert.Equal([false, true], State.Players.Select(body => body.Get<AIStateMachine>()!.Enabled));
     }
 
     [Theory]

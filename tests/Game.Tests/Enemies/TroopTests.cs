@@ -86,20 +86,21 @@ public class TroopTests : EnemyTest
     }
 
     [Fact]
-    public void AThiefStealsSkulksInViewComesTooCloseAndLeavesItsLootInAStash()
+    public void AThiefStealsRunsIsLuredBackAndLeavesItsLootInAStash()
     {
         LaunchWith(Hardware.Keyboard);
-        var coin = Asset<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin")
-            .SpawnPickup(Place + new Vector2(9, 1))!;
+        var coins = Asset<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin");
+        var coin = coins.SpawnPickup(Place + new Vector2(9, 1))!;
         var thief = Send("Pickpocket", 12);
 
         RunUntil(() => thief.Get<SeekCollectibleController>()!.Loots.Contains(coin));
         Assert.False(coin.ActiveSelf);
-        Host.Run(5);
-        Assert.InRange(thief.Transform.Position.X, Place.X + 8, Camera.Main!.View.Max.X);
+        Host.Run(3);
+        Assert.True(thief.Transform.Position.X > Place.X + 15);
 
-        Dress(RightArm, "Default", 2);
-        RunUntil(() => thief.IsDead, 20);
+        var bait = coins.SpawnPickup(Place + new Vector2(7, 1))!;
+        RunUntil(() => thief.Get<SeekCollectibleController>()!.Loots.Contains(bait), 15);
+        Hit(thief, thief.Health);
         Host.Run(2);
         var stash = Assert.Single(Opened<ChestInteractibleController>());
         WalkUntil(stash.Transform.Position.X, () => Player.Get<PlayerGold>()!.Value > 0 || coin.ActiveSelf);

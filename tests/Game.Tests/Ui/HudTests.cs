@@ -83,6 +83,7 @@ public class HudTests : MenuTest
 
         Assert.Equal(["38 / 100", "70 / 70"], Both("Health"));
         Assert.Equal(0.375f, Shown("Health/Fill").Get<Image>()!.Fill);
+        Assert.Equal(1, Shown("Night/Fill").Get<Image>()!.Fill);
         Assert.Equal(["0", "7"], Both("Purse/Gold"));
         Assert.Equal(["0", "1"], Both("Badge/Level"));
         Assert.Equal("01:02:05", TextOf("Clock"));

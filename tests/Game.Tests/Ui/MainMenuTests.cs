@@ -205,6 +205,35 @@ public class MainMenuTests : MenuTest
         Assert.Equal(["Rattle", "Marigold"], State.Players.Select(body => body.Name.Split(' ')[0]));
     }
 
+    [Fact]
+    public void AListOfEveryonesKeysBorrowsEachPlayerAndGivesThemBack()
+    {
+        const string List = """
+            type: Template
+            components:
+              Canvas: {}
+              KeyBindListController:
+                inputs:
+                  - input: Input/PlayerInputs_P1
+                    bindableActions: [{ document: Input/PlayerInputs_P1, path: Gameplay/Pause }]
+                  - input: Input/PlayerInputs_P2
+                    bindableActions: [{ document: Input/PlayerInputs_P2, path: Gameplay/Pause }]
+            """;
+        LaunchThroughStartUp("MainMenu", files: ("Fixtures/AllKeys", List));
+        Use(Hardware.Keyboard);
+        var list = Asset<SceneObject>("Fixtures/AllKeys").Copy();
+        Host.Step(2);
+
+        Tap(Key.Enter, Key.L);
+        Assert.Equal(["Player 1", "Player 2"], AllShown("ActionName").Select(name => name.Get<Label>()!.Text));
+        Assert.Equal("L", AllShown("KeyBindInfo/Button")[2].GetInChildren<Label>()!.Text);
+
+        list.Destroy();
+        Host.Step(2);
+        Choose("Play");
+        Assert.True(IsShown("P1/Confirm"));
+    }
+
     void Open(Hardware hardware, params (string Key, int Value)[] save)
     {
         Save(save);

@@ -8,6 +8,9 @@ public sealed class FollowPlayerController : MovementController
     /// <summary>The aim points of each side of a body.</summary>
     static int[][]? sTargetPointsList;
 
+    /// <summary>A place to note a speed while tuning. The steering goes by <see cref="IEnemyMovement.Speed"/>.</summary>
+    public float SpeedDebug;
+
     Transform? _aimPoints;
 
     public override void SetupTarget(int playerTargetPartId)

@@ -15,8 +15,6 @@ public sealed class SeekCollectibleController : MovementController
     /// <summary>What it has stolen in this life. Its stash takes the queue over when it dies.</summary>
     public Queue<SceneObject> Loots { get; private set; } = new();
 
-    public SceneObject? FleesFrom => _focus == _player ? _player : null;
-
     // A collected pickup is not destroyed but parked far away.
     bool HasFocus => _focus != null && (_focus == _player || _focus.ActiveInHierarchy);
 

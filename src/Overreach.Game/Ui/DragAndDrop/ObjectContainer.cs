@@ -13,6 +13,9 @@ public abstract class ObjectContainer : Component
     public Slot[] preMadeSlots = [];
 
     public Response onDragBegin = new();
+
+    /// <summary>For a derived container to raise: a drop itself ends in <see cref="Drop"/> or in a failure.</summary>
+    public Response onDragEnd = new();
     public Response onDragFail = new();
     public Response onDragEnter = new();
     public Response onDragExit = new();

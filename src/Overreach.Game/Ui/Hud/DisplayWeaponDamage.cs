@@ -17,6 +17,6 @@ public sealed class DisplayWeaponDamage : Component
         if (_prefab == null || GameStatistics.Instance == null)
             return;
         foreach (var (weapon, damage) in GameStatistics.Instance.GetWeaponDamagesList())
-            _prefab.Copy(_targetPanel.Transform).Child<Label>("Text")?.Text = $"{weapon} : {damage:0.##}";
+            _prefab.Copy(_targetPanel.Transform).Child<Label>("Text")?.Text = $"{weapon} : {damage:G7}";
     }
 }

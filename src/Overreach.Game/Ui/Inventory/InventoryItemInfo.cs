@@ -8,6 +8,9 @@ public sealed class InventoryItemInfo : Component
     public CollectibleItemInfoStrings itemStrings = null!;
 
     public DataAsset? Item { get; private set; }
+    public int GoldConsumption { get; }
+    public int PowerConsumption { get; }
+    public int FameConsumption { get; }
 
     public void Init(DataAsset item)
     {

@@ -49,9 +49,3 @@ public sealed class LanguageSelectorDropDownController : Component
 
     protected override void OnDisabled() => _dropdown?.OnValueChanged.Remove(LocaleSelected);
 }
-
-/// <summary>Hides its object while a toggle is on.</summary>
-public sealed class OptionHide : Component
-{
-    public void Hide(bool isOn) => SceneObject.SetActive(!isOn);
-}

@@ -29,25 +29,3 @@ public static class PauseOverlay
         unpauseEvent?.Raise();
     }
 }
-
-/// <summary>Opens and closes the pause overlay with one key.</summary>
-public sealed class UIInputController : Component
-{
-    [Authored]
-    GameEvent? _pauseEvent,
-        _unpauseEvent;
-
-    public void PauseMenu()
-    {
-        if (PauseOverlay.IsOpen)
-            PauseOverlay.Close(_unpauseEvent);
-        else
-            PauseOverlay.Open(_pauseEvent);
-    }
-}
-
-/// <summary>Takes the pause overlay away. The button that calls it raises the resume event itself.</summary>
-public sealed class UnpauseGame : Component
-{
-    public void Unpause() => PauseOverlay.Close();
-}

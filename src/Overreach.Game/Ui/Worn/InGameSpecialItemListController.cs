@@ -7,6 +7,9 @@ public class InGameSpecialItemListController : WornList
     public bool isHelmet;
     public bool isWings;
 
+    /// <summary>Only marks the list: eggs are shown by <see cref="InGameEggItemListController"/>.</summary>
+    public bool isEgg;
+
     public virtual void Refresh(InventoryItemListController? inventoryItemList)
     {
         Clean();

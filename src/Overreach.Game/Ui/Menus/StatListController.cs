@@ -32,26 +32,3 @@ public sealed class StatListController : TranslatedComponent
         }
     }
 }
-
-/// <summary>One row of a list of statistics.</summary>
-public sealed class StatInfoController : Component
-{
-    public void Init(string name, float value, string valueAppendix) =>
-        SceneObject.Child<Label>("Text")?.Text = $"{name} : {value:0.##}{valueAppendix}";
-}
-
-/// <summary>The pause menu's list of the first player's statistics as they are now.</summary>
-public sealed class InGamePlayerStatListController : Component
-{
-    protected override void OnCreated()
-    {
-        if (GameManager.GameState == null)
-            return;
-        var list = SceneObject.GetOrAdd<StatListController>();
-        if (
-            PlayerBodies.Find<PlayerStatsController>(0)?.CharacterStatistics is { } character
-            && PlayerBodies.Find<WeaponInventoryManager>(0)?.WeaponStats is { } weapons
-        )
-            list.Init(character, weapons);
-    }
-}
