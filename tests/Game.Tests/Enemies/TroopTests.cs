@@ -1,6 +1,7 @@
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Input;
 using Overreach.Engine.Physics;
+using Overreach.Game.Body.Limbs;
 using Overreach.Game.Body.Movement;
 using Overreach.Game.Body.Points;
 using Overreach.Game.Enemies.Movers;
@@ -65,6 +66,22 @@ public class TroopTests : EnemyTest
         Host.Step(2);
 
         Assert.Equal(aim, enemy.Transform.Position);
+    }
+
+    [Fact]
+    public void AnArmedEnemyThatDiesInAHandDoesNotDisarmThatHand()
+    {
+        LaunchWith(Hardware.Keyboard, rules: AllArmed);
+        Dress(RightArm, "Default", 3);
+        var arm = Assert.Single(PlayerArm.sArmsNow[0]);
+        var enemy = Send("Miser", 9, mayBeArmed: true);
+        Host.Step(2);
+
+        enemy.Transform.SetParent(arm.Weapon!.Transform);
+        enemy.Kill(null);
+        RunUntil(() => !enemy.SceneObject.ActiveSelf);
+
+        Assert.Same(arm, Assert.Single(PlayerArm.sArmsNow[0]));
     }
 
     [Fact]

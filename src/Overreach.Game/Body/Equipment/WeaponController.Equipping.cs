@@ -3,12 +3,14 @@ namespace Overreach.Game.Body.Equipment;
 // Putting weapons on and taking them off.
 public sealed partial class WeaponController
 {
+    bool _hasLookedForArm;
+
     /// <summary>Swaps the weapon, which the caller has already set up for this holder.</summary>
     public void SetWeapon(WeaponSO? newWeapon, bool newInstance = false)
     {
         TakeOff();
         weapon = newWeapon;
-        Arm ??= GetInParent<PlayerArm>();
+        FindArm();
         Arm?.SetWeapon(newWeapon != null ? this : null);
         if (newWeapon == null)
             return;
@@ -60,5 +62,12 @@ public sealed partial class WeaponController
             RemoveBoneInfluence(bone, influenceArm: false);
         weapon.UnLoad(this);
         weapon = null;
+    }
+
+    // Only once: an armed enemy has no arm, and must not take for its own the one that later carries it.
+    void FindArm()
+    {
+        if (!_hasLookedForArm)
+            (Arm, _hasLookedForArm) = (GetInParent<PlayerArm>(), true);
     }
 }

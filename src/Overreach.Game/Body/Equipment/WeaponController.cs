@@ -74,7 +74,7 @@ public sealed partial class WeaponController : Component
 
     protected override void OnStart()
     {
-        Arm ??= GetInParent<PlayerArm>();
+        FindArm();
         if (Arm != null && Arm.Weapon != this)
             Arm.SetWeapon(this);
         _heading = new(GetInParent<RigidBody>());
