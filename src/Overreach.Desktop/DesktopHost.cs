@@ -54,8 +54,9 @@ public sealed class DesktopHost
 
     static string[] ContentFaults()
     {
+        var pictureCheck = SvgCheck.Begin(paint: false);
         IReadOnlyList<string> faults = Resources.Library.Verify();
-        List<string> pictureFaults = SvgCheck.All(paint: false);
+        List<string> pictureFaults = pictureCheck.Result;
         string[] all = [.. faults, .. pictureFaults];
         pictureFaults.ForEach(Log.Error);
         return all;

@@ -29,8 +29,10 @@ public sealed class ContentLibrary
     )
     {
         _importers = importers;
+        // Looking through the game's types takes about as long as reading its files, so the two go side by side.
+        var types = Task.Run(() => new TypeCatalogue(assemblies));
         Index = ContentIndex.Of(roots, importers.Keys);
-        Types = new(assemblies);
+        Types = types.Result;
         foreach (string error in Index.Errors.Order(StringComparer.Ordinal))
             Report(error);
     }
@@ -54,12 +56,11 @@ public sealed class ContentLibrary
 
     /// <summary>Everything of a kind in a folder or family and below it, in ordinal path order.</summary>
     public List<T> LoadAll<T>(string folder)
-        where T : class =>
-        [
-            .. Under(folder.Length == 0 ? "" : $"{folder.TrimEnd('/')}/")
-                .Select(source => As<T>(Build(source)))
-                .OfType<T>(),
-        ];
+        where T : class => [.. Under(AsPrefix(folder)).Select(source => As<T>(Build(source))).OfType<T>()];
+
+    /// <summary>The assets under a path that come from files other than YAML, such as pictures.</summary>
+    internal IEnumerable<T> Imported<T>(string folder) =>
+        Under(AsPrefix(folder)).Where(source => source.Node is null).Select(Build).OfType<T>();
 
     public Place? PlaceOf(string path) => Index.Find(path)?.Place;
 
@@ -123,6 +124,8 @@ public sealed class ContentLibrary
         if (made is DataAsset or IContentCheck)
             _unfinished.Enqueue((made, place));
     }
+
+    static string AsPrefix(string folder) => folder.Length == 0 ? "" : $"{folder.TrimEnd('/')}/";
 
     static T? As<T>(Entity? built)
         where T : class => built as T ?? (built as SceneObject)?.Get<T>();

@@ -3,14 +3,21 @@ using System.Reflection;
 namespace Overreach.Engine.Content;
 
 /// <summary>The types that content may name: by their own name, with as much of the namespace as tells twins apart.</summary>
-sealed class TypeCatalogue(IEnumerable<Assembly> assemblies)
+sealed class TypeCatalogue
 {
-    readonly ILookup<string, Type> _byName = assemblies
-        .SelectMany(assembly => assembly.GetTypes())
-        .Where(type => !type.ContainsGenericParameters)
-        .ToLookup(type => type.Name);
-
+    readonly ILookup<string, Type> _byName;
     readonly Dictionary<(string Name, Type Kind), Type> _found = [];
+
+    public TypeCatalogue(IEnumerable<Assembly> assemblies)
+    {
+        Type[] types =
+        [
+            .. assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters),
+        ];
+        _byName = types.ToLookup(type => type.Name);
+        // Content fills in nearly all of these, and now is the time when nothing waits for their members.
+        Parallel.ForEach(types.Where(type => type.IsAssignableTo(typeof(Entity))), type => AuthoredMember.Of(type));
+    }
 
     public Type Find(string name, Type kind, Node at) =>
         _found.TryGetValue((name, kind), out var known) ? known : _found[(name, kind)] = Search(name, kind, at);

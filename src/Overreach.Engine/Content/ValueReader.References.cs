@@ -57,12 +57,13 @@ sealed partial class ValueReader
     {
         if (from is null)
             return null;
-        for (Queue<Transform> below = new([from]); below.TryDequeue(out var next); )
+        using var below = new Borrowed<Transform>();
+        below.List.Add(from);
+        for (int next = 0; next < below.List.Count; next++)
         {
-            if (next.SceneObject.Name == name)
-                return next;
-            foreach (var child in next.Children)
-                below.Enqueue(child);
+            if (below.List[next].SceneObject.Name == name)
+                return below.List[next];
+            below.List.AddRange(below.List[next].Children);
         }
         return Nearest(from.Parent, name);
     }

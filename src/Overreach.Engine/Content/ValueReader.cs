@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using Overreach.Engine.Scenes;
@@ -8,6 +9,9 @@ namespace Overreach.Engine.Content;
 /// <summary>Turns nodes into values of the types that fields ask for, on behalf of an asset or of the object <paramref name="self"/>.</summary>
 sealed partial class ValueReader(ContentLibrary library, Source source, SceneObject? self)
 {
+    [Lasting]
+    static readonly ConcurrentDictionary<Type, MethodInfo?> Parsers = [];
+
     public T Read<T>(Node node) => (T)Read(node, typeof(T))!;
 
     public object Fill(object target, Mapping fields)
@@ -22,7 +26,7 @@ sealed partial class ValueReader(ContentLibrary library, Source source, SceneObj
     {
         var members = AuthoredMember.Of(target.GetType());
         var member =
-            Array.Find(members, member => member.Key.Equals(entry.Key, StringComparison.OrdinalIgnoreCase))
+            Named(entry.Key, members)
             ?? throw entry.Name.Fault(
                 $"unknown field \"{entry.Key}\" in {target.GetType().Name}, expected one of: {string.Join(", ", members.Select(member => member.Key))}"
             );
@@ -35,6 +39,16 @@ sealed partial class ValueReader(ContentLibrary library, Source source, SceneObj
             // Setters and constructors may refuse a value in any way they like; the author still needs the line.
             throw entry.Value.Fault($"\"{entry.Key}\" cannot take this value: {fault.GetBaseException().Message}");
         }
+    }
+
+    static AuthoredMember? Named(string key, AuthoredMember[] members)
+    {
+        foreach (var member in members)
+        {
+            if (member.Key.Equals(key, StringComparison.OrdinalIgnoreCase))
+                return member;
+        }
+        return null;
     }
 
     object? Read(Node node, Type type, object? initial = null)
@@ -76,7 +90,7 @@ sealed partial class ValueReader(ContentLibrary library, Source source, SceneObj
             if (type == typeof(string) || type.IsPrimitive)
                 return Convert.ChangeType(scalar.Value, type, CultureInfo.InvariantCulture);
             var parse =
-                type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)])
+                Parsers.GetOrAdd(type, ParserOf)
                 ?? throw scalar.Fault($"found \"{scalar.Value}\", expected a {type.Name} written as a list or map");
             return parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [scalar.Value], null)!;
         }
@@ -86,6 +100,9 @@ sealed partial class ValueReader(ContentLibrary library, Source source, SceneObj
             throw scalar.Fault($"found \"{scalar.Value}\", {(type.IsPrimitive ? expected : fault.Message)}");
         }
     }
+
+    static MethodInfo? ParserOf(Type type) =>
+        type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]);
 
     object ReadSequence(Sequence sequence, Type type)
     {

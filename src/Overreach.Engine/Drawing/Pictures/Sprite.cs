@@ -37,8 +37,6 @@ public sealed class Sprite : DataAsset, IContentCheck
 
     public bool IsSliced => Border != default;
 
-    internal bool IsFile => _picture is null && _art is not null;
-
     internal SvgPicture Art => _art ??= _recolour is null ? _picture!.Art : _picture!.Art.Recoloured(_recolour);
 
     /// <summary>What it shows of its picture, in the picture's units.</summary>

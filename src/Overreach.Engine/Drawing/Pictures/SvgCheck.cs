@@ -19,20 +19,25 @@ public static class SvgCheck
     /// <summary>What is wrong with the SVG files of the running launch, each as "file:line: what".</summary>
     /// <param name="folder">Only those under this resource path.</param>
     /// <param name="paint">Also paints each one to see that it has pixels, which is too slow for a player's launch.</param>
-    public static List<string> All(string folder = "", bool paint = true) =>
-        [
-            .. Resources
-                .LoadAll<Sprite>(folder)
-                .Where(sprite => sprite.IsFile)
+    public static List<string> All(string folder = "", bool paint = true) => Begin(folder, paint).Result;
+
+    /// <summary>The same, worked out on other threads. The caller may go on loading content meanwhile.</summary>
+    public static Task<List<string>> Begin(string folder = "", bool paint = true)
+    {
+        var files = Resources
+            .Library.Imported<Sprite>(folder)
+            .Select(sprite => (sprite.Art, Resources.Library.PlaceOf(sprite.AssetPath)?.File))
+            .ToList();
+        return Task.Run(() =>
+            files
                 .AsParallel()
                 .AsOrdered()
-                .SelectMany(sprite =>
-                    Faults(sprite.Art, paint)
-                        .Select(fault =>
-                            $"{Resources.Library.PlaceOf(sprite.AssetPath)?.File}:{fault.Line}: {fault.Message}"
-                        )
-                ),
-        ];
+                .SelectMany(each =>
+                    Faults(each.Art, paint).Select(fault => $"{each.File}:{fault.Line}: {fault.Message}")
+                )
+                .ToList()
+        );
+    }
 
     static List<(int Line, string Message)> Faults(SvgPicture picture, bool paint)
     {
