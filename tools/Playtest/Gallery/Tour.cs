@@ -9,6 +9,7 @@ sealed partial class Tour(Album album, Language language)
     const float SettlingSeconds = 0.8f;
     const float SecondsBetweenFightPictures = 8;
     const float FrameMargin = 0.3f;
+    const float GuidesArrivalSeconds = 6;
     const int FramesBetweenLooks = 4;
     const int MidFightLevel = 3;
     const int MidFightEnemies = 8;
@@ -56,6 +57,11 @@ sealed partial class Tour(Album album, Language language)
                 }
                 if (VictoryChest.Instance is { IsOpened: true })
                     album.Take(Named($"{name}_Won"));
+                if (SceneObject.FindWithTag(Tags.LevelGuidance) != null && !album.Has(Named($"{name}_Guides")))
+                {
+                    host.Run(GuidesArrivalSeconds);
+                    Take(host, $"{name}_Guides");
+                }
                 if (Sights().FirstOrDefault(sight => !album.Has(Named(sight + suffix))) is { } news)
                     Take(host, news + suffix);
             },
@@ -115,8 +121,6 @@ sealed partial class Tour(Album album, Language language)
             yield return "ComboTutorial";
         if (AIBoss.InConversation)
             yield return $"Talk_{SceneDirector.Active.Name}";
-        if (SceneObject.FindWithTag(Tags.LevelGuidance) != null && StageInfoController.IsStageChosen)
-            yield return $"Guides_{SceneDirector.Active.Name}";
     }
 
     void Press(HeadlessHost host, Key key, string? picture)
