@@ -22,8 +22,7 @@ sealed partial class Bot
             var tabs = menu.SceneObject.GetAllInChildren<Toggle>();
             if (FocusedCell(menu) != null && hands is ButtonHands buttons)
                 buttons.Nudge(Vector2.UnitY);
-            else
-                hands.Choose(tabs[(int)category], tabs.Find(tab => tab.IsOn));
+            hands.Choose(tabs[(int)category], tabs.Find(tab => tab.IsOn));
         }
     }
 

@@ -13,7 +13,12 @@ abstract class ButtonHands : Hands
 
     public override void GatherCombo() => Hold(-Vector2.UnitY);
 
-    public override void LaunchCombo() => Hold(Vector2.Zero);
+    // The combo may have been gathered with a swipe, and then there is no key to let go of yet.
+    public override void LaunchCombo()
+    {
+        GatherCombo();
+        Hold(Vector2.Zero);
+    }
 
     public override void Choose(Component wanted, Component? focused)
     {
