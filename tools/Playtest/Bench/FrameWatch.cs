@@ -19,16 +19,14 @@ sealed class FrameWatch
 
     public double Seconds => _waited.TotalSeconds;
 
-    public JsonObject Figures =>
-        new()
-        {
-            ["fps"] = Math.Round(_counted / Math.Max(Seconds, double.Epsilon), 1),
-            ["frames"] = _counted,
-            ["longestFrameMs"] = Math.Round(_longest.TotalMilliseconds),
-            // Over all threads, those of a software rasteriser included.
-            ["processorMsPerFrame"] = Math.Round(_worked.TotalMilliseconds / Math.Max(_counted, 1), 1),
-            ["peakResidentMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-        };
+    public void Report(JsonObject figures)
+    {
+        figures["fps"] = Math.Round(_counted / Math.Max(Seconds, double.Epsilon), 1);
+        figures["frames"] = _counted;
+        figures["longestFrameMs"] = Math.Round(_longest.TotalMilliseconds);
+        // Over all threads, those of a software rasteriser included.
+        figures["processorMsPerFrame"] = Math.Round(_worked.TotalMilliseconds / Math.Max(_counted, 1), 1);
+    }
 
     /// <summary>Once a frame.</summary>
     public void Tick()

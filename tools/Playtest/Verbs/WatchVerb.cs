@@ -1,11 +1,13 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Overreach.Desktop;
 using Overreach.Playtest.Bench;
 using Overreach.Playtest.Bots;
 
 namespace Overreach.Playtest.Verbs;
 
-/// <summary>Lets the bot hurry unseen into a stage's late fight, and clocks the rest of it in the real window.</summary>
+/// <summary>Lets the bot hurry unseen into a stage's late fight, and clocks that and a change of stage in the real window.</summary>
 static class WatchVerb
 {
     // A stage ends in a dash for the chest, which is no fight.
@@ -42,17 +44,30 @@ static class WatchVerb
         var run = new StageRun(host, BotDevice.Keyboard);
         run.PlayUntil(() => Time.RealNow >= from || HasEnded(), StageRun.TimeLimit);
 
+        JsonObject figures = new() { ["from"] = from };
+        using var visit = Visit(run, seconds, (setUp.Stage + 1) % StageSetUp.StageCount, figures).GetEnumerator();
+        DesktopHost.TakeOver(visit.MoveNext);
+        return trial.Finish(figures, failed: (int?)figures["frames"] is not > 0);
+    }
+
+    /// <summary>What happens in the window, yielding before each frame.</summary>
+    static IEnumerable<bool> Visit(StageRun run, int seconds, int nextStage, JsonObject figures)
+    {
         var watch = new FrameWatch();
-        DesktopHost.TakeOver(() =>
+        for (; watch.Seconds < seconds && !HasEnded(); watch.Tick())
         {
-            watch.Tick();
             run.Act();
-            return watch.Seconds < seconds && !HasEnded();
-        });
-        var figures = watch.Figures;
-        figures["from"] = from;
-        figures["level"] = GameManager.GameState?.GetPlayerLevel(GameState.AnyPlayer);
-        return trial.Finish(figures, failed: watch.Seconds == 0);
+            yield return true;
+        }
+        watch.Report(figures);
+
+        var clock = Stopwatch.StartNew();
+        SceneChange? arrival = null;
+        SceneJourney.Leave(SceneJourney.LoadingScene, () => arrival = SceneDirector.Load($"Stage_{nextStage}"));
+        while (arrival is not { IsDone: true })
+            yield return true;
+        figures["stageChangeMs"] = clock.ElapsedMilliseconds;
+        figures["peakResidentMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
     }
 
     static StageResult Rehearse(StageSetUp setUp, Trial trial)

@@ -12,7 +12,7 @@ public readonly record struct SpriteBorder(float Left, float Top, float Right, f
 /// <summary>An SVG drawing. Only its root element is read until it is first painted.</summary>
 public sealed partial class SvgPicture : Picture
 {
-    readonly Lazy<SKSvg> _parsed;
+    readonly Lazy<SKPicture?> _parsed;
 
     /// <exception cref="FormatException">The root element is not as it should be.</exception>
     public SvgPicture(string text)
@@ -33,7 +33,7 @@ public sealed partial class SvgPicture : Picture
         if (Numbers(root, "data-slice", 4) is [var left, var top, var right, var bottom])
             Border = new SpriteBorder(left, top, right, bottom);
         Density = Numbers(root, "data-density", 1) is [> 0 and var density] ? density : 1;
-        _parsed = new Lazy<SKSvg>(Parse);
+        _parsed = new Lazy<SKPicture?>(Parse);
     }
 
     public override Bounds Area { get; }
@@ -65,7 +65,7 @@ public sealed partial class SvgPicture : Picture
 
     public override void Paint(SKCanvas canvas)
     {
-        if (_parsed.Value.Picture is not { } drawing)
+        if (_parsed.Value is not { } drawing)
             return;
         // The reader has moved the viewBox's corner to the origin, and may have rounded its size.
         canvas.Save();
@@ -75,9 +75,10 @@ public sealed partial class SvgPicture : Picture
         canvas.Restore();
     }
 
-    SKSvg Parse()
+    // Only a recording is kept: the reader's own tree of a picture is many times as large.
+    SKPicture? Parse()
     {
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try
         {
             svg.FromSvg(Text);
@@ -86,7 +87,11 @@ public sealed partial class SvgPicture : Picture
         {
             // The content check reports it; a player sees a gap in the picture and plays on.
         }
-        return svg;
+        if (svg.Picture is not { } drawing)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     static float[]? Numbers(XmlReader element, string attribute, int count)
