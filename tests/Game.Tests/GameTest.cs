@@ -1,15 +1,9 @@
 using Overreach.Desktop.Display;
-using Overreach.Engine.Content;
-using Overreach.Engine.Storage;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Flow;
-using Overreach.Game.Session.Level;
 
 namespace Overreach.Game.Tests;
 
 /// <summary>A test that runs the game's own components and content.</summary>
-public abstract class GameTest : EngineTest
+public abstract partial class GameTest : EngineTest
 {
     const string ArenaTemplate = """
         base: Prefabs/Level/Level

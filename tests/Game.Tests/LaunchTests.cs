@@ -1,5 +1,3 @@
-using Overreach.Engine.Content;
-
 namespace Overreach.Game.Tests;
 
 public class LaunchTests : GameTest

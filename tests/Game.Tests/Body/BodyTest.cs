@@ -1,14 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Effects.Limbs;
-using Overreach.Engine.Input;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Body.Limbs;
-using Overreach.Game.Body.Movement;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
 using Loadout = Overreach.Game.Body.PlayerParts.Player;
 
 namespace Overreach.Game.Tests.Body;
@@ -16,9 +5,6 @@ namespace Overreach.Game.Tests.Body;
 /// <summary>A test of the real player's body in the bare arena, with ways to dress and grow it.</summary>
 public abstract class BodyTest : GameTest
 {
-    protected const string Rattle = "ScriptableObjects/PlayableCharacters/Game/Players/Player_0_Rattle";
-    protected const string Knuckles = "ScriptableObjects/PlayableCharacters/Game/Players/Player_2_Knuckles";
-
     protected static readonly CharmPart[] Legs = [CharmPart.FeetRight, CharmPart.FeetLeft];
     protected static readonly CharmPart[] Arms =
     [
@@ -30,9 +16,7 @@ public abstract class BodyTest : GameTest
         CharmPart.WaistsLeft,
     ];
 
-    protected static Vector2 Place => Player.Transform.Position;
     protected static PlayerMovementController Movement => Player.Get<PlayerMovementController>()!;
-    protected static PlayerCollect Collect => Player.Get<PlayerCollect>()!;
 
     /// <summary>How far the top of the head is above the soles.</summary>
     protected static float Height => Player.Transform.Find("HeadTop")!.LocalPosition.Y;
@@ -49,7 +33,7 @@ public abstract class BodyTest : GameTest
     /// <summary>Puts the plain glove or boot on a limb, and then bones.</summary>
     protected static void Grow(CharmPart part, int bones, SceneObject? body = null)
     {
-        var weapon = Asset<WeaponSO>($"ScriptableObjects/Weapons/P0/{(Legs.Contains(part) ? "Leather" : "Default")}");
+        var weapon = Weapon(Legs.Contains(part) ? "Leather" : "Default");
         (body ?? Player).Get<PlayerCollect>()!.CollectWeapon(weapon, (int)part, refreshUI: false);
         for (int i = 0; i < bones; i++)
             AddBone(part, body);
@@ -63,12 +47,12 @@ public abstract class BodyTest : GameTest
 
     protected static void AddBone(CharmPart part, SceneObject? body = null)
     {
-        var (bone, slot) = (Asset<BoneSO>("ScriptableObjects/Bones/Plain"), SlotsOf(part) - 1 - BonesOf(part, body));
+        var (bone, slot) = (PlainBone, SlotsOf(part) - 1 - BonesOf(part, body));
         (body ?? Player).Get<PlayerCollect>()!.CollectBone(bone, (int)part, slot, refreshUI: false);
     }
 
     protected static void RemoveBone(CharmPart part) =>
-        Collect.CollectBone(null, (int)part, SlotsOf(part) - BonesOf(part), refreshUI: false);
+        Collector.CollectBone(null, (int)part, SlotsOf(part) - BonesOf(part), refreshUI: false);
 
     protected static int SlotsOf(CharmPart part) => Legs.Contains(part) ? Loadout.BonesPerLeg : Loadout.BonesPerArm;
 

@@ -1,9 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Body.Points;
-using Overreach.Game.Session;
-
 namespace Overreach.Game.Tests.Body;
 
 public sealed class ClimbingTests : BodyTest

@@ -1,7 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Session;
 using Loadout = Overreach.Game.Body.PlayerParts.Player;
 
 namespace Overreach.Game.Tests.Body;

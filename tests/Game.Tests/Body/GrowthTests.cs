@@ -1,10 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Effects.Limbs;
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Session.Level;
-
 namespace Overreach.Game.Tests.Body;
 
 public sealed class GrowthTests : BodyTest
@@ -36,7 +29,7 @@ public sealed class GrowthTests : BodyTest
         {
             while (BonesOf(leg) > 0)
                 RemoveBone(leg);
-            Collect.CollectWeapon(null, (int)leg, false);
+            Collector.CollectWeapon(null, (int)leg, false);
         }
         Host.Run(1);
         Assert.Equal(startHeight, Height, 0.001f);
@@ -48,9 +41,9 @@ public sealed class GrowthTests : BodyTest
     {
         Enter();
         Grow(CharmPart.ArmRight, 0);
-        (Collect.EnemyWeightPower, Collect.EnemyStratum) = (1, 0);
+        (Collector.EnemyWeightPower, Collector.EnemyStratum) = (1, 0);
         AddBone(CharmPart.ArmRight);
-        (Collect.EnemyWeightFame, Collect.EnemyStratum) = (2, 2);
+        (Collector.EnemyWeightFame, Collector.EnemyStratum) = (2, 2);
         AddBone(CharmPart.ArmRight);
 
         var colours = GameManager.StratumAndLevel!;
@@ -94,7 +87,7 @@ public sealed class GrowthTests : BodyTest
         Grow(CharmPart.ArmRight, 0);
         var glove = Limb(CharmPart.ArmRight).Weapon!.Transform;
 
-        Player.Get<PlayerHealth>()!.HandlePlayerDeath();
+        Health.HandlePlayerDeath();
         foreach (var expected in new[] { (2, 1), (1, 1), (0, 0) })
         {
             Host.Run(0.25f);

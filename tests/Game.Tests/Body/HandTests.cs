@@ -1,10 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Body.Limbs;
-using Overreach.Game.Body.Points;
-
 namespace Overreach.Game.Tests.Body;
 
 public sealed class HandTests : BodyTest
@@ -32,8 +25,8 @@ public sealed class HandTests : BodyTest
         Enter();
         Grow(Arms[..2], 0);
         Grow(CharmPart.ShoulderRight, 5);
-        Collect.CollectWeapon(null, (int)CharmPart.ArmRight, false);
-        Collect.CollectWeapon(null, (int)CharmPart.ArmLeft, false);
+        Collector.CollectWeapon(null, (int)CharmPart.ArmRight, false);
+        Collector.CollectWeapon(null, (int)CharmPart.ArmLeft, false);
 
         var enemy = PlaceEnemy(-4, 4);
 

@@ -1,8 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Session.Definitions;
-
 namespace Overreach.Game.Tests.Body;
 
 public sealed class LocomotionTests : BodyTest
@@ -109,8 +104,8 @@ public sealed class LocomotionTests : BodyTest
         Enter();
         var wings = Asset<WingsSO>("ScriptableObjects/Wings/Wings_0_0");
         Player.Transform.Position = new(0, 4);
-        Collect.CollectWings(wings, false);
-        Collect.CollectWings(wings, false);
+        Collector.CollectWings(wings, false);
+        Collector.CollectWings(wings, false);
 
         Hold(Key.D, 1);
         Assert.Equal(4, Place.Y, 0.01f);
@@ -118,7 +113,7 @@ public sealed class LocomotionTests : BodyTest
         var look = Player.Get<SpecialInventoryManager>()!.Wings!.Get<Engine.Drawing.SpriteRenderer>()!;
         Assert.Equal(wings.spriteFrames.Length, Watch(1, () => look.Sprite).Distinct().Count());
 
-        Collect.CollectWings(null, false);
+        Collector.CollectWings(null, false);
         RunUntil(() => Movement.IsGrounded, 2);
         Assert.Equal(1, Player.Get<RigidBody>()!.GravityScale);
     }

@@ -1,6 +1,3 @@
-using Overreach.Engine.Effects.Limbs;
-using Overreach.Engine.Input;
-using Overreach.Engine.Physics;
 using Overreach.Game.Body.Walker;
 
 namespace Overreach.Game.Tests.Body;

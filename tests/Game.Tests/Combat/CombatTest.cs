@@ -1,19 +1,3 @@
-using System.Numerics;
-using Overreach.Engine.Content;
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Projectiles;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Events;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Values;
-
 namespace Overreach.Game.Tests.Combat;
 
 /// <summary>A real body in an empty arena, and targets that have an enemy's health and steering but never bite.</summary>
@@ -66,8 +50,6 @@ public abstract class CombatTest : GameTest
     /// <summary>Every hit that a target has taken, with what it cost.</summary>
     protected List<HitData> Hits { get; } = [];
 
-    protected static PlayerHealth Health => Player.Get<PlayerHealth>()!;
-
     /// <summary>Every projectile that is out of the pool.</summary>
     protected static List<OnAllBehaviourOrchestrator> Shots =>
         [
@@ -79,8 +61,6 @@ public abstract class CombatTest : GameTest
     protected static string Wall(float x) =>
         $"Wall: {{ tag: Wall, layer: Wall, position: [{x}, 5], components: {{ BoxCollider: {{ size: [1, 10] }} }} }}";
 
-    protected static StatusSO Status(string name) => Asset<StatusSO>($"ScriptableObjects/Statuses/{name}");
-
     /// <summary>Puts a weapon of the catalogue, or any other by its path, on a limb, and answers the limb's holder.</summary>
     protected static WeaponController Wear(string weapon, CharmPart limb = CharmPart.ArmRight, SceneObject? body = null)
     {
@@ -91,19 +71,7 @@ public abstract class CombatTest : GameTest
     }
 
     protected static void TakeOff(CharmPart limb = CharmPart.ArmRight) =>
-        Player.Get<PlayerCollect>()!.CollectWeapon(null, (int)limb, false);
-
-    protected static void Strike(BaseHealth victim, float damage, string? status = null, Collider? part = null) =>
-        victim.TakeDamage(
-            new()
-            {
-                damage = damage,
-                instanceID = victim.SceneObject.InstanceId,
-                source = Player,
-                status = status is null ? null : Status(status),
-                hitTargetCollider = part,
-            }
-        );
+        Collector.CollectWeapon(null, (int)limb, false);
 
     /// <summary>The first player stands at the origin.</summary>
     protected void LaunchRange(string objects = "", int players = 1, params (string Path, string Yaml)[] files)

@@ -1,11 +1,3 @@
-using System.Numerics;
-using Overreach.Engine.Content;
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Session.Stats;
-
 namespace Overreach.Game.Tests.Combat;
 
 public class GloveTests : CombatTest

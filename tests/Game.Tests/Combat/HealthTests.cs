@@ -1,9 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Physics;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Events;
-
 namespace Overreach.Game.Tests.Combat;
 
 // The body has 100 health, a quarter of armour and half a second of invincibility.
@@ -41,7 +35,7 @@ public class HealthTests : CombatTest
         Strike(Health, 400, part: Head);
         Assert.Equal(((0, 85), 0), (Vitals, Flash));
 
-        Player.Get<PlayerCollect>()!.CollectCloth(Asset<ClothSO>("Fixtures/Cloth"), false);
+        Collector.CollectCloth(Asset<ClothSO>("Fixtures/Cloth"), false);
         Strike(Health, 20, part: Torso);
         Assert.Equal((15, 85), Vitals);
         Strike(Health, 20, part: Head);
@@ -77,7 +71,7 @@ public class HealthTests : CombatTest
     public void OnlyItsOwnHealReachesAPlayer(int playerId, float health)
     {
         Strike(Health, 40);
-        Asset<GameEventPlayerFloat>("ScriptableObjects/Events/Heal").Raise(playerId, 5);
+        Event<GameEventPlayerFloat>("Heal").Raise(playerId, 5);
 
         Assert.Equal(health, Health.Health);
     }
@@ -173,8 +167,7 @@ public class HealthTests : CombatTest
         Assert.True(target.hasStun());
     }
 
-    static void WearHelmet(string name) =>
-        Player.Get<PlayerCollect>()!.CollectHelmet(Asset<HelmetSO>($"Fixtures/{name}"), false);
+    static void WearHelmet(string name) => Collector.CollectHelmet(Asset<HelmetSO>($"Fixtures/{name}"), false);
 
     static Sprite? IconOver(SceneObject body) =>
         body.Transform.Find("status_anchor")!.SceneObject.Get<SpriteRenderer>()!.Sprite;

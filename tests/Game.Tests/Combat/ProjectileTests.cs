@@ -1,9 +1,3 @@
-using System.Numerics;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Projectiles;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Combat.Weapons;
-
 namespace Overreach.Game.Tests.Combat;
 
 public class ProjectileTests : CombatTest

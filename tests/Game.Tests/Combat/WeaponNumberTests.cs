@@ -1,6 +1,3 @@
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Ui.Cards;
-
 namespace Overreach.Game.Tests.Combat;
 
 public class WeaponNumberTests : GameTest
@@ -22,7 +19,7 @@ public class WeaponNumberTests : GameTest
     {
         Launch(files: ("Fixtures/Glove", Glove(numbers)));
 
-        Assert.Equal((isCritical, damage), Weapon("Glove").ComputeDamage(7.9f, gold, power, fame));
+        Assert.Equal((isCritical, damage), Ready("Glove").ComputeDamage(7.9f, gold, power, fame));
     }
 
     [Fact]
@@ -38,7 +35,7 @@ public class WeaponNumberTests : GameTest
             ]
         );
         var labels = Asset<CollectibleItemInfoStrings>("Fixtures/Labels");
-        var (glove, old, boot) = (Weapon("New"), Weapon("Old"), Weapon("Boot"));
+        var (glove, old, boot) = (Ready("New"), Ready("Old"), Ready("Boot"));
 
         Assert.Equal(
             """
@@ -62,14 +59,14 @@ public class WeaponNumberTests : GameTest
     public void AGloveWhoseShotsWouldNeverReturnIsAContentError(string setting, string complaint)
     {
         Launch(files: ("Fixtures/Glove", $"base: ScriptableObjects/Weapons/P0/Puppet\n{setting}"));
-        Weapon("Glove");
+        Ready("Glove");
 
         Assert.Contains(complaint, Assert.Single(Host.TakeErrors()), StringComparison.Ordinal);
     }
 
     static string Glove(string numbers) => $"base: ScriptableObjects/Weapons/P0/Default\nvars: {{ {numbers} }}";
 
-    static WeaponSO Weapon(string name)
+    static WeaponSO Ready(string name)
     {
         var weapon = Asset<WeaponSO>($"Fixtures/{name}");
         weapon.weaponStats.Init();

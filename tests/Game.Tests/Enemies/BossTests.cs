@@ -1,16 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Localization;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Body.Movement;
-using Overreach.Game.Body.Points;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Enemies.Bosses;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
 using Overreach.Game.Tests.Ui;
 
 namespace Overreach.Game.Tests.Enemies;
@@ -36,7 +23,7 @@ public class BossTests : EnemyTest
         Assert.Equal(["Greeting", "Retort", "Price", "Offer", "Refused"], Talk());
 
         Assert.Equal(GameStateEnum.RUNNING, State.State);
-        RunUntil(() => Life.Health < Life.MaxHealth, 20);
+        RunUntil(() => Health.Health < Health.MaxHealth, 20);
         RunUntil(() =>
             Gear(boss).Bones
             == definition.StartGloveCount * definition.StartGloveBoneCount + 2 * definition.StartBootsBoneCount
@@ -51,7 +38,7 @@ public class BossTests : EnemyTest
     {
         var boss = Summon(name);
         Languages.Selected = language;
-        Give("Gold", gold);
+        Give("GetGold", gold);
 
         Assert.Equal("Paid", Talk()[^1]);
         Assert.Equal(left, Player.Get<PlayerGold>()!.Value);
@@ -63,10 +50,10 @@ public class BossTests : EnemyTest
         Dress(RightArm, "Crossbow", 2);
         Dress(LeftArm, "Crossbow", 2);
         Host.Run(3);
-        Life.Health = Life.MaxHealth;
+        Health.Health = Health.MaxHealth;
         float friendHealth = boss.Get<PlayerHealth>()!.Health;
         Host.Run(10);
-        Assert.Equal((Life.MaxHealth, friendHealth), (Life.Health, boss.Get<PlayerHealth>()!.Health));
+        Assert.Equal((Health.MaxHealth, friendHealth), (Health.Health, boss.Get<PlayerHealth>()!.Health));
 
         Collector.CollectWeapon(null, (int)CharmPart.ArmRight, true);
         Collector.CollectWeapon(null, (int)CharmPart.ArmLeft, true);
@@ -80,7 +67,7 @@ public class BossTests : EnemyTest
     public void AnOfferThatFallsJustShortMayWinABossOverForNothing()
     {
         Summon("Highwayman");
-        Give("Gold", 499);
+        Give("GetGold", 499);
 
         Assert.Equal("WonOver", Talk()[^1]);
 

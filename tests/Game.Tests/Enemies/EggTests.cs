@@ -1,12 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Movement;
-using Overreach.Game.Body.Points;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Enemies.Eggs;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Definitions;
 using Overreach.Game.Tests.Ui;
 using Loadout = Overreach.Game.Body.PlayerParts.Player;
 
@@ -23,13 +14,13 @@ public class EggTests : EnemyTest
         LaunchWith(Hardware.Keyboard);
         Collector.CollectEgg(Egg("Speckled"), 0);
         var egg = Nests.Eggs[0]!;
-        Give("Gold", 25);
+        Give("GetGold", 25);
 
         WalkUntil(egg.Transform.Position.X, () => Coins == 0);
         Assert.Equal("15", TextOf("UI/Gold/Text"));
         Assert.False(Nests.HasChildren());
 
-        Give("Gold", 20);
+        Give("GetGold", 20);
         Host.Devices.Click(Camera.Main!.WorldToScreen(egg.Get<Collider>()!.Bounds.Center));
         Host.Step(3);
         Assert.Equal(5, Coins);
@@ -70,7 +61,7 @@ public class EggTests : EnemyTest
         RunUntil(() => health.Health < health.MaxHealth, 20);
 
         RunUntil(() => !health.isInvincible);
-        Hit(health, health.MaxHealth);
+        Strike(health, health.MaxHealth);
         RunUntil(() => !Nests.HasChildren());
         Assert.False(Level.LevelEnd);
     }

@@ -1,14 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Enemies.Waves;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Events;
-using Overreach.Game.Session.Values;
 using Overreach.Game.Tests.Ui.Screens;
 
 namespace Overreach.Game.Tests.Enemies;
@@ -16,12 +5,7 @@ namespace Overreach.Game.Tests.Enemies;
 /// <summary>A test with enemies, bosses or children in it.</summary>
 public abstract class EnemyTest : ScreenTest
 {
-    protected static Vector2 Place => Player.Transform.Position;
-    protected static PlayerHealth Life => Player.Get<PlayerHealth>()!;
     protected static List<EnemyHealth> Troops => SceneObject.FindWithTag(Tags.Enemies)!.GetAllInChildren<EnemyHealth>();
-
-    protected static List<T> Lying<T>()
-        where T : CollectibleItem => Opened<T>();
 
     /// <summary>How many gloves and boots a body wears, and how many bones.</summary>
     protected static (int Tips, int Bones) Gear(SceneObject body) =>
@@ -31,9 +15,6 @@ public abstract class EnemyTest : ScreenTest
         );
 
     protected static EnemySO Kind(string name) => EnemyManager.AllEnemies.Single(kind => kind.AssetName == name);
-
-    protected static T Event<T>(string name)
-        where T : Entity => Asset<T>($"ScriptableObjects/Events/{name}");
 
     protected static EnemySpawnerControllerGame Node(string path) =>
         EnemyManager.Instance!.EnemySpawnersRoot!.Find(path)!.SceneObject.Get<EnemySpawnerControllerGame>()!;
@@ -49,20 +30,6 @@ public abstract class EnemyTest : ScreenTest
             enemy.SendMessage(nameof(EnemyHealth.SetupEnemy), new sEnemy(Kind(name), 0, mayBeArmed));
         return enemy.Get<EnemyHealth>()!;
     }
-
-    protected static void Hit(BaseHealth target, float damage, string? status = null) =>
-        target.TakeDamage(
-            new HitData
-            {
-                damage = damage,
-                instanceID = target.SceneObject.InstanceId,
-                source = Player,
-                status = status == null ? null : Asset<StatusSO>($"ScriptableObjects/Statuses/{status}"),
-            }
-        );
-
-    protected static void Give(string currency, int amount) =>
-        Event<GameEventPlayerFloat>($"Get{currency}").Raise(0, amount);
 
     protected void LevelUp(int player = 0)
     {

@@ -1,10 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Game.Body.Points;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Enemies.Waves;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session.Level;
 using Overreach.Game.Tests.Ui;
 
 namespace Overreach.Game.Tests.Enemies;

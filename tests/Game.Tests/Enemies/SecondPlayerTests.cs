@@ -1,11 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Input;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Enemies.Brains;
-using Overreach.Game.Enemies.Waves;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Events;
 using Overreach.Game.Tests.Ui;
 
 namespace Overreach.Game.Tests.Enemies;

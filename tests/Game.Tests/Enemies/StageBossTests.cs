@@ -1,7 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Game.Enemies.Bosses;
-using Overreach.Game.Session.Definitions;
-
 namespace Overreach.Game.Tests.Enemies;
 
 public class StageBossTests : EnemyTest

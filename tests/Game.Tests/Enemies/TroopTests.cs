@@ -1,17 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Limbs;
-using Overreach.Game.Body.Movement;
-using Overreach.Game.Body.Points;
-using Overreach.Game.Enemies.Movers;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Enemies.Waves;
-using Overreach.Game.Items.Bags;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Items.Props;
 using Overreach.Game.Tests.Ui;
 
 namespace Overreach.Game.Tests.Enemies;
@@ -31,7 +17,7 @@ public class TroopTests : EnemyTest
         var enemy = Send(kind, 8);
 
         foreach (float damage in hits)
-            Hit(enemy, damage);
+            Strike(enemy, damage);
 
         Assert.Equal(left, enemy.Health);
     }
@@ -42,16 +28,16 @@ public class TroopTests : EnemyTest
         LaunchWith(Hardware.Keyboard);
         var enemy = Send("CryptBat", 6);
 
-        RunUntil(() => Life.Health < Life.MaxHealth);
-        Assert.Equal(Life.MaxHealth - Kind("CryptBat").Damage, Life.Health);
+        RunUntil(() => Health.Health < Health.MaxHealth);
+        Assert.Equal(Health.MaxHealth - Kind("CryptBat").Damage, Health.Health);
         Assert.True(enemy.Transform.LocalScale.X < 0);
 
         EnemyManager.Instance!.PauseAllEnemies();
         EnemyManager.Instance.UnPauseAllEnemies(2);
-        var (health, place) = (Life.Health, enemy.Transform.Position);
+        var (health, place) = (Health.Health, enemy.Transform.Position);
         Host.Run(1.9f);
-        Assert.Equal((health, place), (Life.Health, enemy.Transform.Position));
-        RunUntil(() => Life.Health < health, 1);
+        Assert.Equal((health, place), (Health.Health, enemy.Transform.Position));
+        RunUntil(() => Health.Health < health, 1);
     }
 
     [Fact]
@@ -95,8 +81,8 @@ public class TroopTests : EnemyTest
         fallen.Kill(null);
         RunUntil(() => !fallen.SceneObject.ActiveSelf);
 
-        float health = Life.Health = Life.MaxHealth;
-        RunUntil(() => Life.Health < health);
+        float health = Health.Health = Health.MaxHealth;
+        RunUntil(() => Health.Health < health);
 
         Assert.Equal(Kind("Miser").health, shooter.Health);
         Assert.True(Vector2.Distance(shooter.Transform.Position, Place) > 2);
@@ -117,7 +103,7 @@ public class TroopTests : EnemyTest
 
         var bait = coins.SpawnPickup(Place + new Vector2(7, 1))!;
         RunUntil(() => thief.Get<SeekCollectibleController>()!.Loots.Contains(bait), 15);
-        Hit(thief, thief.Health);
+        Strike(thief, thief.Health);
         Host.Run(2);
         var stash = Assert.Single(Opened<ChestInteractibleController>());
         WalkUntil(stash.Transform.Position.X, () => Player.Get<PlayerGold>()!.Value > 0 || coin.ActiveSelf);
@@ -195,7 +181,7 @@ public class TroopTests : EnemyTest
                 RunUntil(() => enemy.GetInChildren<StepPoint>()!.SteppedCount > 0);
                 break;
             case "stunned":
-                Hit(enemy, 1, "Stun");
+                Strike(enemy, 1, "Stun");
                 break;
             case "paused":
                 EnemyManager.Instance!.PauseAllEnemies();

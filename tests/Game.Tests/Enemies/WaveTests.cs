@@ -1,13 +1,3 @@
-using Overreach.Engine.Audio;
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Localization;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Enemies.Waves;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Events;
 using Overreach.Game.Tests.Ui;
 
 namespace Overreach.Game.Tests.Enemies;
@@ -61,7 +51,7 @@ public class WaveTests : EnemyTest
             $"EnemyManager: {{ components: {{ EnemyManager: {{ enemySpawnMode: {mode}, playerLevelInterval: 2 }} }} }}"
         );
         Dress(RightArm, "Default");
-        Event<GameEvent>("Resume").Raise();
+        Raise("Resume");
         Host.Run(2.1f);
         Assert.Equal(["0/Right/0"], OpenNodes);
 

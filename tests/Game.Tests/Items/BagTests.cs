@@ -1,11 +1,3 @@
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Items.Bags;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
-
 namespace Overreach.Game.Tests.Items;
 
 public class BagTests : LootTest

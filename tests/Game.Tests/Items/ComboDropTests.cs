@@ -1,8 +1,3 @@
-using Overreach.Engine.Storage;
-using Overreach.Game.Items.Drops;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session.Level;
-
 namespace Overreach.Game.Tests.Items;
 
 public class ComboDropTests : LootTest

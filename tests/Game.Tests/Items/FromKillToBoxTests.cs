@@ -1,13 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Enemies.Waves;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Ui.BlindBoxes;
-
 namespace Overreach.Game.Tests.Items;
 
 /// <summary>The main loop in the first stage, played with the keyboard.</summary>

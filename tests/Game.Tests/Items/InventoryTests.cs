@@ -1,9 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Storage;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Items.Bags;
-using Overreach.Game.Items.Inventory;
-using Overreach.Game.Session.Definitions;
 using static Overreach.Game.Items.Inventory.PlayerInventory.EPlayerInventoryCategory;
 
 namespace Overreach.Game.Tests.Items;

@@ -1,8 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Items.Props;
-
 namespace Overreach.Game.Tests.Items;
 
 public class LockedChestTests : LootTest

@@ -1,10 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Game.Combat.Skills;
-using Overreach.Game.Items.Bags;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session;
 using static Overreach.Game.Items.Inventory.PlayerInventory.EPlayerInventoryCategory;
 
 namespace Overreach.Game.Tests.Items;

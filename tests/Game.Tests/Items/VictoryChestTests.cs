@@ -1,12 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Storage;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Body.Limbs;
-using Overreach.Game.Items.Victory;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
 using static Overreach.Game.Items.Inventory.PlayerInventory.EPlayerInventoryCategory;
 
 namespace Overreach.Game.Tests.Items;

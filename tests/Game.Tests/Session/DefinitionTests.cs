@@ -1,8 +1,3 @@
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Stats;
-using Overreach.Game.Session.Values;
-using Overreach.Game.Ui.Cards;
-
 namespace Overreach.Game.Tests.Session;
 
 public class DefinitionTests : GameTest

@@ -1,5 +1,3 @@
-using Overreach.Game.Session.Events;
-
 namespace Overreach.Game.Tests.Session;
 
 public class EventTests : GameTest

@@ -1,6 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Game.Session.Input;
-
 namespace Overreach.Game.Tests.Session;
 
 public class InputMapTests : GameTest

@@ -1,18 +1,8 @@
-using Overreach.Engine.Effects;
-using Overreach.Engine.Storage;
-using Overreach.Game.Items.Victory;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Events;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Values;
-
 namespace Overreach.Game.Tests.Session;
 
 /// <summary>A running level: its clock, its rules and the two ways it ends.</summary>
 public class LevelTests : GameTest
 {
-    const string Rattle = "ScriptableObjects/PlayableCharacters/Game/Players/Player_0_Rattle";
-
     static float GameTime => Asset<FloatVariable>("ScriptableObjects/Variables/GameTime").value;
 
     [Fact]
@@ -23,12 +13,12 @@ public class LevelTests : GameTest
         Assert.Equal(2, Time.Scale);
         Assert.InRange(GameTime, 3.5f, 3.8f);
 
-        Asset<GameEvent>("ScriptableObjects/Events/Pause").Raise();
+        Raise("Pause");
         float pausedAt = GameTime;
         Host.Run(1);
         Assert.Equal((GameStateEnum.PAUSE, 0, pausedAt), (State.State, Time.Scale, GameTime));
 
-        Asset<GameEvent>("ScriptableObjects/Events/Resume").Raise();
+        Raise("Resume");
         Assert.Equal((GameStateEnum.RUNNING, 2), (State.State, Time.Scale));
     }
 
@@ -156,7 +146,7 @@ public class LevelTests : GameTest
         Assert.Same(second, camera.Follow);
     }
 
-    static void Die(int player) => Asset<GameEventInt>("ScriptableObjects/Events/PlayerDeath").Raise(player);
+    static void Die(int player) => Event<GameEventInt>("PlayerDeath").Raise(player);
 
     void OpenChest(int player)
     {

@@ -1,18 +1,3 @@
-using System.Numerics;
-using Overreach.Engine.Audio;
-using Overreach.Engine.Content;
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Localization;
-using Overreach.Engine.Physics;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Events;
-using Overreach.Game.Session.Flow;
-
 namespace Overreach.Game.Tests.Session;
 
 /// <summary>The way into a level: the launch, the intro, the first notice and retrying.</summary>
@@ -163,14 +148,14 @@ public class OpeningTests : GameTest
     {
         Host.Step(2);
         var glove = Asset<WeaponSO>("ScriptableObjects/Weapons/P0/Boxer");
-        Player.Get<PlayerCollect>()!.CollectWeapon(glove, (int)CharmPart.ArmLeft, false);
+        Collector.CollectWeapon(glove, (int)CharmPart.ArmLeft, false);
         return new(Player);
     }
 
     (int Objects, int Listeners, int Bodies) DieAndRetry()
     {
         Host.Run(2.5f);
-        Asset<GameEventInt>("ScriptableObjects/Events/PlayerDeath").Raise(0);
+        Event<GameEventInt>("PlayerDeath").Raise(0);
         RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 6);
         SceneDirector
             .AllObjects()

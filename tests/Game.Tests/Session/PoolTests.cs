@@ -1,7 +1,3 @@
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Pooling;
-
 namespace Overreach.Game.Tests.Session;
 
 public class PoolTests : GameTest

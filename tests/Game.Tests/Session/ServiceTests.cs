@@ -1,10 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Values;
 using Overreach.Game.Tests.Items;
 
 namespace Overreach.Game.Tests.Session;
@@ -122,7 +115,14 @@ public class ServiceTests : LootTest
         enemy.Transform.Position = new(15, 5);
         Host.Step();
         var health = enemy.Get<EnemyHealth>()!;
-        health.TakeDamage(new() { damage = 1000, instanceID = enemy.InstanceId, source = by });
+        health.TakeDamage(
+            new()
+            {
+                damage = 1000,
+                instanceID = enemy.InstanceId,
+                source = by,
+            }
+        );
         Host.Run(0.2f);
         return health.Name;
     }

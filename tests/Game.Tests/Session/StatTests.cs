@@ -1,5 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Game.Session.Stats;
 using static Overreach.Game.Session.Stats.WeaponStatisticEnum;
 
 namespace Overreach.Game.Tests.Session;

@@ -1,8 +1,4 @@
 using Overreach.Desktop.Stores;
-using Overreach.Engine.Input;
-using Overreach.Engine.Localization;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Session.Stores;
 
 namespace Overreach.Game.Tests.Session;
 

@@ -1,6 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Game.Session;
-
 namespace Overreach.Game.Tests.Session;
 
 public class TagAndLayerTests : GameTest

@@ -1,7 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Visuals;
-
 namespace Overreach.Game.Tests.Session;
 
 public class VisualTests : GameTest

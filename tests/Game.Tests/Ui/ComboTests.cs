@@ -1,6 +1,3 @@
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Session.Level;
-
 namespace Overreach.Game.Tests.Ui;
 
 public class ComboTests : MenuTest

@@ -1,12 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Localization;
-using Overreach.Game.Body.Limbs;
-using Overreach.Game.Body.Movement;
-using Overreach.Game.Items.Victory;
-using Overreach.Game.Session;
-using Overreach.Game.Ui.Stages;
-
 namespace Overreach.Game.Tests.Ui;
 
 public class GuidanceTests : MenuTest

@@ -1,17 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Items.Pickups;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Events;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Values;
-using Overreach.Game.Ui.Hud;
-
 namespace Overreach.Game.Tests.Ui;
 
 public class HudTests : MenuTest
@@ -49,7 +35,7 @@ public class HudTests : MenuTest
         xp.MaxXP = 1000;
         var soul = new XpCollectible { Value = 2, PlayerWhoCollectMe = xp.SceneObject };
         for (int i = 0; i < Souls; i++)
-            Asset<GameEventCollectible>("ScriptableObjects/Events/GetXp").Raise(soul);
+            Event<GameEventCollectible>("GetXp").Raise(soul);
         Assert.Equal((Souls - Images) * 2, xp.Xp);
 
         // The pickup goes back to the pool and may be worth anything by the time its image lands.
@@ -75,9 +61,8 @@ public class HudTests : MenuTest
                     source = Player,
                 }
             );
-        Asset<GameEventPlayerFloat>("ScriptableObjects/Events/GetGold").Raise(1, 7);
-        Asset<GameEventPlayerFloat>("ScriptableObjects/Events/AddXp")
-            .Raise(1, State.GetPlayer(1)!.Get<PlayerXp>()!.MaxXP);
+        Event<GameEventPlayerFloat>("GetGold").Raise(1, 7);
+        Event<GameEventPlayerFloat>("AddXp").Raise(1, State.GetPlayer(1)!.Get<PlayerXp>()!.MaxXP);
         Asset<FloatVariable>("ScriptableObjects/Variables/GameTime").value = 3725;
         Host.Step(3);
 
@@ -99,7 +84,7 @@ public class HudTests : MenuTest
         LaunchArena();
         Host.Step(2);
         var helmet = Asset<HelmetSO>("ScriptableObjects/Helmets/Helmet_0_0");
-        Player.Get<PlayerCollect>()!.CollectHelmet(helmet, false);
+        Collector.CollectHelmet(helmet, false);
         Host.Step(2);
 
         Assert.Equal($"100 / 100 - ({helmet.shield} / {helmet.shield})", TextOf("Status/Health"));
@@ -141,7 +126,7 @@ public class HudTests : MenuTest
             .Get<KeyCollectible>()!;
         key.Interactible!.Transform.Position = Player.Transform.Position + new Vector2(5, 0);
         RunUntil(() => IsShown("Keys/Key"), 2);
-        Asset<GameEventCollectible>("ScriptableObjects/Events/GetKey").Raise(key);
+        Event<GameEventCollectible>("GetKey").Raise(key);
         Host.Step(2);
 
         var arrow = Assert.Single(AllShown("PlayerHud/Arrow"));
@@ -150,7 +135,7 @@ public class HudTests : MenuTest
         Assert.Equal(180, Math.Abs(arrow.Transform.Rotation), 10f);
 
         for (int time = 0; time < 2; time++)
-            Asset<GameEventCollectible>("ScriptableObjects/Events/UseKey").Raise(key);
+            Event<GameEventCollectible>("UseKey").Raise(key);
         Host.Step(2);
         Assert.False(IsShown("Keys/Key") || IsShown("PlayerHud/Arrow"));
     }

@@ -1,11 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Localization;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Modes;
-using Overreach.Game.Ui.Stages;
-
 namespace Overreach.Game.Tests.Ui;
 
 public class MainMenuTests : MenuTest

@@ -1,7 +1,3 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Widgets;
-
 namespace Overreach.Game.Tests.Ui;
 
 /// <summary>What a player has in hand.</summary>
@@ -15,9 +11,6 @@ public enum Hardware
 /// <summary>A test that works menus as a player does, with one kind of device.</summary>
 public abstract class MenuTest : GameTest
 {
-    protected const string Rattle = "ScriptableObjects/PlayableCharacters/Game/Players/Player_0_Rattle";
-    protected const string Marigold = "ScriptableObjects/PlayableCharacters/Game/Players/Player_1_Marigold";
-
     const int MostSteps = 16;
 
     SimulatedPad? _pad;

@@ -1,11 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Input;
-using Overreach.Engine.Localization;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Ui.Routing;
-
 namespace Overreach.Game.Tests.Ui;
 
 public class OverlayTests : MenuTest

@@ -1,6 +1,4 @@
 using Overreach.Desktop.Devices;
-using Overreach.Engine.Content;
-using Overreach.Engine.Input;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,6 +1,3 @@
-using Overreach.Engine.Storage;
-using Overreach.Game.Items.Inventory;
-using Overreach.Game.Session.Level;
 using Overreach.Playtest.Bots;
 
 namespace Overreach.Play.Tests.Journeys;

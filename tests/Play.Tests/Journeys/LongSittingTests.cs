@@ -1,8 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Physics;
-using Overreach.Game.Session.Flow;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Pooling;
 using Overreach.Playtest.Bots;
 
 namespace Overreach.Play.Tests.Journeys;

@@ -1,6 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Game.Body.Movement;
-using Overreach.Game.Session.Level;
 using Overreach.Playtest.Monkeys;
 
 namespace Overreach.Play.Tests.Journeys;

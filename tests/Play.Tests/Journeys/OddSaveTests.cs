@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Overreach.Game.Session.Flow;
-using Overreach.Game.Session.Level;
 using Overreach.Playtest.Bots;
 using static Overreach.Game.Items.Inventory.PlayerInventory;
 

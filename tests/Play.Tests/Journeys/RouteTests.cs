@@ -1,14 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Drawing;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Body.Movement;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Victory;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
 using Overreach.Playtest;
 using Overreach.Playtest.Bots;
 using Loadout = Overreach.Game.Body.PlayerParts.Player;
@@ -101,7 +90,10 @@ public sealed class RouteTests : IDisposable
 
         static bool IsInView()
         {
-            Assert.True(Camera.Main!.View.Contains(Body.Transform.Find("HeadTop")!.Position), $"Out of view at {Body.Transform.Position}");
+            Assert.True(
+                Camera.Main!.View.Contains(Body.Transform.Find("HeadTop")!.Position),
+                $"Out of view at {Body.Transform.Position}"
+            );
             return true;
         }
 

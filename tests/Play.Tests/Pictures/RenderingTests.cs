@@ -1,5 +1,4 @@
 using Overreach.Desktop.Display;
-using Overreach.Engine.Drawing;
 using SkiaSharp;
 
 namespace Overreach.Play.Tests.Pictures;

@@ -1,6 +1,4 @@
 using Overreach.Desktop;
-using Overreach.Game.Session.Input;
-using Overreach.Game.Session.Level;
 using Overreach.Play.Tests.Devices;
 using Overreach.Play.Tests.Journeys;
 using Overreach.Playtest.Bots;

@@ -1,10 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Ui.BlindBoxes;
-using Overreach.Game.Ui.Cards;
-
 namespace Overreach.Game.Tests.Ui.Screens;
 
 public sealed class BlindBoxTests : ScreenTest

@@ -1,9 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Game.Enemies.Eggs;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
-
 namespace Overreach.Game.Tests.Ui.Screens;
 
 public sealed class ChildWindowTests : ScreenTest

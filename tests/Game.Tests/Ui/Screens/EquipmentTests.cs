@@ -1,12 +1,4 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Stats;
-using Overreach.Game.Ui.Cards;
 using Overreach.Game.Ui.DragAndDrop;
-using Overreach.Game.Ui.Equipment;
 
 namespace Overreach.Game.Tests.Ui.Screens;
 

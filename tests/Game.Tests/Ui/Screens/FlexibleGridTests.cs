@@ -1,5 +1,3 @@
-using Overreach.Engine.Widgets;
-
 namespace Overreach.Game.Tests.Ui.Screens;
 
 public sealed class FlexibleGridTests : GameTest

@@ -1,10 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Storage;
-using Overreach.Game.Items.Inventory;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Ui.Inventory;
-using Overreach.Game.Ui.Worn;
-
 namespace Overreach.Game.Tests.Ui.Screens;
 
 public sealed class InventoryMenuTests : ScreenTest

@@ -1,7 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Ui.Routing;
-
 namespace Overreach.Game.Tests.Ui.Screens;
 
 /// <summary>Screens that come up on top of each other.</summary>

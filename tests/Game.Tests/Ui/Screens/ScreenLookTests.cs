@@ -1,11 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Localization;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Ui.Equipment;
-using Overreach.Game.Ui.Inventory;
-
 namespace Overreach.Game.Tests.Ui.Screens;
 
 public sealed class ScreenLookTests : ScreenTest

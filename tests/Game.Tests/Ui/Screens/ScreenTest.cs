@@ -1,14 +1,4 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Input;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Ui.BlindBoxes;
-using Overreach.Game.Ui.Cards;
 using Overreach.Game.Ui.DragAndDrop;
-using Overreach.Game.Ui.Equipment;
 using Loadout = Overreach.Game.Body.PlayerParts.Player;
 
 namespace Overreach.Game.Tests.Ui.Screens;
@@ -41,10 +31,8 @@ public abstract class ScreenTest : MenuTest
         "Winged",
     ];
 
-    protected static PlayerCollect Collector => Player.Get<PlayerCollect>()!;
     protected static Loadout Worn => Collector.playerParts!;
     protected static GoldSO Gold => Resources.LoadAll<GoldSO>("ScriptableObjects")[0];
-    protected static BoneSO PlainBone => Asset<BoneSO>("ScriptableObjects/Bones/Plain");
     protected static BoneSO CostlyBone => Asset<BoneSO>("ScriptableObjects/Bones/0/0/Gold1A");
 
     protected static EquipmentUI Window => Opened<EquipmentUI>().Single();
@@ -56,9 +44,6 @@ public abstract class ScreenTest : MenuTest
     protected static List<T> Opened<T>()
         where T : Component =>
         [.. SceneDirector.AllObjects().Where(o => o.ActiveInHierarchy).Select(o => o.Get<T>()).OfType<T>()];
-
-    protected static WeaponSO Weapon(string name, int player = 0) =>
-        Asset<WeaponSO>($"ScriptableObjects/Weapons/P{player}/{name}");
 
     protected static EggSO Egg(string name) => Asset<EggSO>($"ScriptableObjects/Eggs/{name}");
 

@@ -1,6 +1,6 @@
 using Overreach.Game.Combat.Gunkit;
 
-namespace Overreach.Game.Tests.Skills;
+namespace Overreach.Game.Tests.Combat;
 
 /// <summary>The parts of a held weapon's cycle that no gun of the catalogue uses.</summary>
 public sealed class WeaponCycleTests : GameTest
@@ -13,7 +13,7 @@ public sealed class WeaponCycleTests : GameTest
     public void AGunThatReloadsPausesAndFiresOnWithAFullMagazine()
     {
         var gun = Hold($"Gunkit.Weapon: {{ {Reloader}, autoReload: true }}");
-        RunUntil(() => gun.WeaponState == Weapon.WeaponStates.WeaponReload, 2);
+        RunUntil(() => gun.WeaponState == Gunkit.Weapon.WeaponStates.WeaponReload, 2);
 
         Host.Run(0.9f);
         Assert.Equal(0, gun.CurrentAmmoLoaded);
@@ -26,7 +26,7 @@ public sealed class WeaponCycleTests : GameTest
     public void AReloadThatWasCutShortCanBeBegunAgain()
     {
         var gun = Hold($"Gunkit.Weapon: {{ {Reloader}, autoReload: true }}");
-        RunUntil(() => gun.WeaponState == Weapon.WeaponStates.WeaponReload, 2);
+        RunUntil(() => gun.WeaponState == Gunkit.Weapon.WeaponStates.WeaponReload, 2);
 
         Hand.ForceStop();
         Host.Step(2);

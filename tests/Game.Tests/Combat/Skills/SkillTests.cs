@@ -1,13 +1,4 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Effects;
-using Overreach.Engine.Input;
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Skills;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Enemies.Troops;
-
-namespace Overreach.Game.Tests.Skills;
+namespace Overreach.Game.Tests.Combat.Skills;
 
 public sealed class SkillTests : SkillTest
 {

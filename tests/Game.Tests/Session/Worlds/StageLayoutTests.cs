@@ -1,15 +1,4 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Items.Victory;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Events;
-using Overreach.Game.Session.Worlds;
-
-namespace Overreach.Game.Tests.Worlds;
+namespace Overreach.Game.Tests.Session.Worlds;
 
 public sealed class StageLayoutTests : StageTest
 {
@@ -63,16 +52,16 @@ public sealed class StageLayoutTests : StageTest
     public void UnderWingsTheTowerSinksButTheChestAndTheFloorStay()
     {
         Visit(4);
-        Player.Get<PlayerHealth>()!.CanBeHurt = false;
-        Collect.CollectWings(Asset<WingsSO>("ScriptableObjects/Wings/Wings_1_3"), refreshUI: false);
-        Asset<GameEvent>("ScriptableObjects/Events/ChestAppeared").Raise();
+        Health.CanBeHurt = false;
+        Collector.CollectWings(Asset<WingsSO>("ScriptableObjects/Wings/Wings_1_3"), refreshUI: false);
+        Raise("ChestAppeared");
 
         Host.Run(90);
 
         Assert.True(SceneObject.Find("Roof")!.Transform.Position.Y < View.Min.Y);
         Assert.True(View.Contains(VictoryChest.Instance!.Transform.Position));
         Assert.True(SceneObject.Find("Heights")!.Get<LevelGenerator>()!.lastEndPosition.Y > View.Max.Y);
-        Collect.CollectWings(null, refreshUI: false);
+        Collector.CollectWings(null, refreshUI: false);
         Host.Run(3);
         Assert.InRange(Place.Y, -0.1f, 1);
     }
@@ -92,7 +81,7 @@ public sealed class StageLayoutTests : StageTest
     {
         Visit(4);
         Host.Run(1);
-        Player.Get<PlayerHealth>()!.Kill(null);
+        Health.Kill(null);
         Host.Run(4.8f);
         Assert.True(View.Contains(Vector2.Zero));
     }

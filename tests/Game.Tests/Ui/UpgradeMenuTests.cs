@@ -1,14 +1,6 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Localization;
-using Overreach.Engine.Widgets;
-using Overreach.Game.Combat.Skills;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Session.Events;
-using Overreach.Game.Session.Values;
-using Overreach.Game.Tests.Ui;
-using Overreach.Game.Ui.Upgrades;
+using Overreach.Game.Tests.Items;
 
-namespace Overreach.Game.Tests.Skills;
+namespace Overreach.Game.Tests.Ui;
 
 public sealed class UpgradeMenuTests : MenuTest
 {
@@ -20,7 +12,7 @@ public sealed class UpgradeMenuTests : MenuTest
     {
         LaunchArena(rules: "levelID: 2");
         Use(hardware);
-        Asset<GameEventPlayerFloat>("ScriptableObjects/Events/GetGold").Raise(0, 20);
+        Event<GameEventPlayerFloat>("GetGold").Raise(0, 20);
         ReachLevel(4);
         Assert.False(IsOpen);
         ReachLevel(5);
@@ -110,7 +102,7 @@ public sealed class UpgradeMenuTests : MenuTest
     void ReachLevel(int level)
     {
         while (State.GetPlayerLevel(0) < level)
-            Asset<GameEventPlayerFloat>("ScriptableObjects/Events/AddXp").Raise(0, 10);
+            Event<GameEventPlayerFloat>("AddXp").Raise(0, 10);
         Host.Run(0.5f);
     }
 }

@@ -1,13 +1,6 @@
-using Overreach.Engine.Content;
-using Overreach.Game.Combat.Skills;
-using Overreach.Game.Enemies.Bosses;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Events;
 using Overreach.Game.Tests.Ui;
-using Overreach.Game.Ui.Upgrades;
 
-namespace Overreach.Game.Tests.Skills;
+namespace Overreach.Game.Tests.Combat.Skills;
 
 public sealed class TurnTests : MenuTest
 {
@@ -24,7 +17,7 @@ public sealed class TurnTests : MenuTest
         LaunchArena(rules: Rules);
         Host.Run(0.5f);
         while (State.GetPlayerLevel(0) < 5)
-            Asset<GameEventPlayerFloat>("ScriptableObjects/Events/AddXp").Raise(0, 10);
+            Event<GameEventPlayerFloat>("AddXp").Raise(0, 10);
         HashSet<string> seen = [];
 
         for (int frame = 0; frame < 60 * 40 && (seen.Count < 4 || Level.IsInterrupted); frame++)

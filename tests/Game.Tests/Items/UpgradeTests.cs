@@ -1,17 +1,7 @@
-using Overreach.Engine.Localization;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Items.Earnings;
-using Overreach.Game.Items.Upgrades;
-using Overreach.Game.Session.Events;
-using Overreach.Game.Session.Flow;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Stats;
 using Overreach.Game.Tests.Body;
 using static Overreach.Game.Items.Upgrades.UpgradeQuality;
 
-namespace Overreach.Game.Tests.Skills;
+namespace Overreach.Game.Tests.Items;
 
 public sealed class UpgradeTests : BodyTest
 {
@@ -80,7 +70,7 @@ public sealed class UpgradeTests : BodyTest
         Take(new(Rare, Asset<UpgradeSO>($"{Folder}/Weapons/Damage")));
         Take(new(Rare, Asset<UpgradeSO>($"{Folder}/Character/Health")));
         Assert.Equal((20, 20), (Bonus(worn), Bonus(Wear("Default", CharmPart.ArmLeft))));
-        Assert.Equal((125, 125), (Player.Get<PlayerHealth>()!.Health, Player.Get<PlayerHealth>()!.MaxHealth));
+        Assert.Equal((125, 125), (Health.Health, Health.MaxHealth));
 
         var body = Player;
         Level.SceneObject.Add<SceneReload>().ReloadScene();
@@ -88,7 +78,7 @@ public sealed class UpgradeTests : BodyTest
         RunUntil(() => GameManager.GameState?.GetPlayer(0) != null);
         Host.Run(0.5f);
 
-        Assert.Equal((0, 100), (Bonus(Wear("Default", CharmPart.ArmRight)), Player.Get<PlayerHealth>()!.MaxHealth));
+        Assert.Equal((0, 100), (Bonus(Wear("Default", CharmPart.ArmRight)), Health.MaxHealth));
     }
 
     [Theory, InlineData("BoneStatsUpgradeSO", 10), InlineData("SpecificBoneStatsUpgradeSO, forBone: Fixtures/Rib", 0)]
@@ -119,14 +109,13 @@ public sealed class UpgradeTests : BodyTest
         Assert.Equal(text, Asset<UpgradeSO>($"{Folder}/{name}").GetDescription(Epic));
     }
 
-    static void Take(Upgrade<UpgradeSO> offer) =>
-        Asset<GameEventUpgrade>("ScriptableObjects/Events/SelectUpgrade").Raise(offer);
+    static void Take(Upgrade<UpgradeSO> offer) => Event<GameEventUpgrade>("SelectUpgrade").Raise(offer);
 
     static float Bonus(WeaponSO glove) => glove.weaponStats.GetStats(WeaponStatisticEnum.DamagePercentage);
 
     static WeaponSO Wear(string name, CharmPart arm)
     {
-        Collect.CollectWeapon(Asset<WeaponSO>($"ScriptableObjects/Weapons/P0/{name}"), (int)arm, false);
+        Collector.CollectWeapon(Asset<WeaponSO>($"ScriptableObjects/Weapons/P0/{name}"), (int)arm, false);
         return Limb(arm).Weapon!.weapon!;
     }
 }

@@ -1,13 +1,7 @@
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Equipment;
 using Overreach.Game.Combat.Gunkit;
-using Overreach.Game.Combat.Swords;
-using Overreach.Game.Items.Bags;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
+using Overreach.Game.Tests.Combat.Skills;
 
-namespace Overreach.Game.Tests.Skills;
+namespace Overreach.Game.Tests.Combat;
 
 public sealed class HeldWeaponTests : SkillTest
 {
@@ -39,7 +33,7 @@ public sealed class HeldWeaponTests : SkillTest
             Host.Run(1.5f);
 
             Assert.Equal((0, lights), (held.CurrentAmmoLoaded, FreeLights));
-            Assert.Null(Weapon.activeWeapon);
+            Assert.Null(Gunkit.Weapon.activeWeapon);
             Assert.Single(bag, gun);
             Assert.Empty(SceneObject.FindWithTag(Tags.Projectiles)!.GetAllInChildren<Projectile>());
             Assert.Equal(Health.MaxHealth, Health.Health);
@@ -104,7 +98,7 @@ public sealed class HeldWeaponTests : SkillTest
         if (how == "unloaded")
             gun.UnLoad(Hand);
         else if (how == "bared")
-            Collect.CollectWeapon(null, (int)CharmPart.ArmRight, false);
+            Collector.CollectWeapon(null, (int)CharmPart.ArmRight, false);
         else
             Health.Kill(null);
         Host.Run(1);

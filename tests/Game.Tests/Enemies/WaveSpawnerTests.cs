@@ -1,10 +1,7 @@
-using Overreach.Engine.Behaviour;
 using Overreach.Game.Enemies.HordeSpawn;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Events;
+using Overreach.Game.Tests.Session.Worlds;
 
-namespace Overreach.Game.Tests.Worlds;
+namespace Overreach.Game.Tests.Enemies;
 
 public sealed class WaveSpawnerTests : StageTest
 {
@@ -21,7 +18,7 @@ public sealed class WaveSpawnerTests : StageTest
         Visit(5);
         Grow(Arms[..2], 3);
         var manager = SceneObject.Find("Raids")!.Get<WaveManager>()!;
-        Asset<GameEvent>("ScriptableObjects/Events/ChestAppeared").Raise();
+        Raise("ChestAppeared");
 
         RunUntil(() => manager.SpawnersStarted, 120);
         Host.Step();

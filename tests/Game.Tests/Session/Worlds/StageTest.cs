@@ -1,7 +1,6 @@
-using Overreach.Game.Items.Bags;
 using Overreach.Game.Tests.Body;
 
-namespace Overreach.Game.Tests.Worlds;
+namespace Overreach.Game.Tests.Session.Worlds;
 
 /// <summary>A test of a real stage as a place.</summary>
 public abstract class StageTest : BodyTest

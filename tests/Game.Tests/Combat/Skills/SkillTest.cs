@@ -1,14 +1,6 @@
-using Overreach.Engine.Physics;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Combat.Skills;
-using Overreach.Game.Combat.Visuals;
-using Overreach.Game.Combat.Vitals;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Definitions;
 using Overreach.Game.Tests.Body;
 
-namespace Overreach.Game.Tests.Skills;
+namespace Overreach.Game.Tests.Combat.Skills;
 
 /// <summary>A test of skills and held weapons on a real body, against the catalogue's enemies.</summary>
 public abstract class SkillTest : BodyTest
@@ -26,7 +18,6 @@ public abstract class SkillTest : BodyTest
 
     const string Sexton = "{ base: Prefabs/Bodies/Rig, tag: Boss, vars: { art: Sexton, partTag: BossBody } }";
 
-    protected static PlayerHealth Health => Player.Get<PlayerHealth>()!;
     protected static Vector2 Center => Player.Transform.Find("Center")!.Position;
 
     protected static int FreeLights => SceneObject.Find("GunLights")!.GetAllInChildren<GunLight>().Count;
@@ -35,8 +26,8 @@ public abstract class SkillTest : BodyTest
     protected static Skill Cast(string name, int level = 0)
     {
         // The lesser of the two decides.
-        Collect.CollectHelmet(Asset<HelmetSO>($"ScriptableObjects/Helmets/Helmet_0_{level + 1}"), false);
-        Collect.CollectCloth(Asset<ClothSO>($"ScriptableObjects/Clothes/Cloth_0_{level}"), false);
+        Collector.CollectHelmet(Asset<HelmetSO>($"ScriptableObjects/Helmets/Helmet_0_{level + 1}"), false);
+        Collector.CollectCloth(Asset<ClothSO>($"ScriptableObjects/Clothes/Cloth_0_{level}"), false);
         Asset<SkillSO>($"ScriptableObjects/Skills/Game/{name}").UseSkill(Player);
         return Skill.activeSkill!;
     }

@@ -1,12 +1,4 @@
-using Overreach.Engine.Drawing;
-using Overreach.Engine.Input;
-using Overreach.Engine.Physics;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Items.Props;
-using Overreach.Game.Session;
-using Overreach.Game.Session.Worlds;
-
-namespace Overreach.Game.Tests.Worlds;
+namespace Overreach.Game.Tests.Session.Worlds;
 
 public sealed class LongRoadTests : StageTest
 {
