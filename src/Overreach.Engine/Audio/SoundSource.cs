@@ -31,9 +31,6 @@ public sealed class SoundSource : Component
         _voice = SoundManager.Start(Clip, track: null, _sent.Volume, _sent.Pitch, pan: 0, Loop);
     }
 
-    /// <summary>Plays the clip once, over whatever this source is playing.</summary>
-    public void PlayOnce() => SoundManager.PlayAt(Clip, Transform.Position, Volume, Pitch);
-
     public void Stop()
     {
         if (_voice != 0)

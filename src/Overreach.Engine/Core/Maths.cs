@@ -51,7 +51,4 @@ public static class Maths
         var turn = Direction(degrees);
         return new(v.X * turn.X - v.Y * turn.Y, v.X * turn.Y + v.Y * turn.X);
     }
-
-    public static Vector2 ClampLength(this Vector2 v, float max) =>
-        v.LengthSquared() > max * max ? v.Normalized() * max : v;
 }

@@ -86,37 +86,3 @@ public abstract class Collider : Component
         );
     }
 }
-
-/// <summary>A box that turns and stretches with its object.</summary>
-public sealed class BoxCollider : Collider
-{
-    [Authored]
-    public Vector2 Size
-    {
-        get;
-        set => Change(ref field, value);
-    } = Vector2.One;
-
-    /// <summary>A rounded rim added all around the box, in world units.</summary>
-    [Authored]
-    public float EdgeRadius
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    internal override Outline Outline => Place(Size / 2, EdgeRadius, scaleRim: false);
-}
-
-/// <summary>A circle that grows with the larger of its object's two scales.</summary>
-public sealed class CircleCollider : Collider
-{
-    [Authored]
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.5f;
-
-    internal override Outline Outline => Place(Vector2.Zero, Radius, scaleRim: true);
-}

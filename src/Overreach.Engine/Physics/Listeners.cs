@@ -20,6 +20,3 @@ public interface IContactListener
 {
     void OnContactBegan(Collider other);
 }
-
-/// <summary>Where a ray entered a collider.</summary>
-public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);

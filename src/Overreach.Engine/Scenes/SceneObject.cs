@@ -56,8 +56,6 @@ public sealed partial class SceneObject : Entity
     /// <summary>The first active object with this tag.</summary>
     public static SceneObject? FindWithTag(string tag) => TagIndex.Find(tag) is [var first, ..] ? first : null;
 
-    public static SceneObject[] FindAllWithTag(string tag) => [.. TagIndex.Find(tag)];
-
     /// <summary>The first active object with this name.</summary>
     public static SceneObject? Find(string name) =>
         SceneDirector.AllObjects().FirstOrDefault(found => found.ActiveInHierarchy && found.Name == name);

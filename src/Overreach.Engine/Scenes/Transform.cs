@@ -11,7 +11,6 @@ public sealed partial class Transform : Entity
     Matrix3x2 _localToWorld;
     float _rotation;
     Vector2 _lossyScale;
-    int _version;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -54,9 +53,6 @@ public sealed partial class Transform : Entity
     public float Handedness => LossyScale.X * LossyScale.Y < 0 ? -1 : 1;
 
     public ref readonly Matrix3x2 LocalToWorld => ref Fresh()._localToWorld;
-
-    /// <summary>Changes whenever the world pose or any ancestor does, so that followers can skip what stands still.</summary>
-    public int Version => Fresh()._version;
 
     public Vector2 Right => Maths.Direction(Rotation);
     public Vector2 Up => Maths.Direction(Rotation + 90);
@@ -116,6 +112,5 @@ public sealed partial class Transform : Entity
             _lossyScale *= parent._lossyScale;
         }
         _stale = false;
-        _version++;
     }
 }

@@ -22,9 +22,6 @@ public sealed class Image : Graphic, IContentSize
     /// <summary>Shown in place of <see cref="Sprite"/> while set.</summary>
     public Sprite? OverrideSprite;
 
-    /// <summary>Off, a sprite without a slice is stretched over the whole box.</summary>
-    public bool KeepAspect = true;
-
     /// <summary>How large the corners and edges of a sliced sprite are drawn.</summary>
     public float SliceScale = 1;
 
@@ -79,7 +76,7 @@ public sealed class Image : Graphic, IContentSize
 
     Bounds Shaped(Bounds area)
     {
-        if (!KeepAspect || Shown is not { IsSliced: false } sprite)
+        if (Shown is not { IsSliced: false } sprite)
             return area;
         var scales = area.Size / sprite.PixelSize;
         var half = sprite.PixelSize * Math.Min(scales.X, scales.Y) / 2;

@@ -19,7 +19,7 @@ public sealed class LimbSolverTests : EngineTest
         {
             limb.Target!.Position = new(share * length, 0);
             Host.Run(1);
-            var reachable = limb.Target.Position.ClampLength(length);
+            var reachable = limb.Target.Position.Normalized() * Math.Min(limb.Target.Position.Length(), length);
             Assert.InRange(Vector2.Distance(limb.End, reachable), 0, MathF.Abs(share) < 1 ? 0.01f : 0.06f);
             Assert.True(limb.Bones[1 + links / 2].Position.Y < 0.001f);
 

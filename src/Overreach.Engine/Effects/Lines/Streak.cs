@@ -6,14 +6,15 @@ namespace Overreach.Engine.Effects;
 public sealed class Streak : Ribbon
 {
     const float ShortestStep = 0.02f;
+
+    // A longer move within one frame is a jump, and cuts the trail.
+    const float LongestStep = 6;
     const float LongestStraightShare = 0.4f;
     const float SlightestBend = 0.03f;
 
     /// <summary>Seconds that a point of the trail lasts, up to about one.</summary>
     public float Life = 0.25f;
 
-    /// <summary>A longer move within one frame is a jump, and cuts the trail.</summary>
-    public float LongestStep = 6;
     public bool RealTime;
 
     // Newest first.

@@ -11,10 +11,3 @@ public sealed class TransientAttribute : Attribute;
 /// <summary>A class-wide cache, or a class of them, that holds nothing of any one launch and so outlives it.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
 public sealed class LastingAttribute : Attribute;
-
-/// <summary>A component, asset or nested record with rules of its own for what content may say.</summary>
-public interface IContentCheck
-{
-    /// <summary>One line for each fault. They are reported with the file and line of the thing checked.</summary>
-    IEnumerable<string> Check();
-}
