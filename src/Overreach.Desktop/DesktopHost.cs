@@ -6,7 +6,7 @@ using Overreach.Desktop.Speakers;
 using Overreach.Desktop.Stores;
 using Overreach.Engine.Audio;
 using Overreach.Engine.Content;
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
 using Overreach.Engine.Hosting;
 using Overreach.Game.Session.Stores;
 using SDL;

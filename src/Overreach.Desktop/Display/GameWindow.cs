@@ -1,4 +1,5 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
 using SDL;
 using static SDL.SDL3;
 

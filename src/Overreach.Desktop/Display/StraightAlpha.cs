@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,3 +1,5 @@
+using Overreach.Engine.Drawing.Batching;
+
 namespace Overreach.Engine.Drawing;
 
 /// <summary>Turns the scene into a draw list: the main camera, its lights, its overlays, then the screens.</summary>

@@ -1,3 +1,4 @@
+using Overreach.Engine.Drawing.Batching;
 using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Drawing;

@@ -1,3 +1,6 @@
+using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Drawing.Pictures;
+
 namespace Overreach.Engine.Drawing;
 
 /// <summary>How a sprite fills its place.</summary>

@@ -1,3 +1,6 @@
+using Overreach.Engine.Effects.Feedbacks;
+using Overreach.Engine.Effects.Tweening;
+
 namespace Overreach.Engine.Effects;
 
 /// <summary>The two moments of a frame at which effects run outside their components' own steps.</summary>

@@ -7,6 +7,7 @@ using Overreach.Engine.Physics;
 using Overreach.Engine.Scenes;
 using Overreach.Engine.Storage;
 using Overreach.Engine.Widgets;
+using Overreach.Engine.Widgets.Pointing;
 
 namespace Overreach.Engine.Hosting;
 

@@ -1,5 +1,5 @@
 using Overreach.Engine.Content;
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
 using Overreach.Engine.Localization;
 using Overreach.Engine.Scenes;
 using Overreach.Engine.Storage;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Overreach.Engine.Audio;
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
 
 namespace Overreach.Engine.Localization;
 

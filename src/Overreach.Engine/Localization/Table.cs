@@ -1,5 +1,5 @@
 using Overreach.Engine.Audio;
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
 
 namespace Overreach.Engine.Localization;
 

@@ -1,4 +1,5 @@
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Pointing;
 
 namespace Overreach.Engine.Widgets;
 

@@ -1,5 +1,8 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Drawing.Pictures;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Layouts;
 
 namespace Overreach.Engine.Widgets;
 

@@ -1,8 +1,9 @@
 using System.Text;
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
 using Overreach.Engine.Drawing.Text;
 using Overreach.Engine.Localization;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Layouts;
 
 namespace Overreach.Engine.Widgets;
 

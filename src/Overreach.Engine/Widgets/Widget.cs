@@ -1,5 +1,7 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Layouts;
 
 namespace Overreach.Engine.Widgets;
 

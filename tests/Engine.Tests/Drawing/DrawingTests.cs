@@ -1,5 +1,7 @@
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Drawing.Pictures;
 
 namespace Overreach.Engine.Tests.Drawing;
 

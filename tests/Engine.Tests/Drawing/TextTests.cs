@@ -1,6 +1,6 @@
 using Overreach.Engine.Drawing.Text;
 
-namespace Overreach.Tests.Drawing;
+namespace Overreach.Engine.Tests.Drawing;
 
 public class TextTests
 {

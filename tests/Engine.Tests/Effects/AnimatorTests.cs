@@ -1,4 +1,5 @@
-using Overreach.Engine.Effects;
+using Overreach.Engine.Effects.Animation;
+using Overreach.Engine.Effects.Values;
 
 namespace Overreach.Engine.Tests.Effects;
 

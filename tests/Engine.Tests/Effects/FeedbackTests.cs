@@ -2,6 +2,9 @@ using Overreach.Engine.Audio;
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Effects;
+using Overreach.Engine.Effects.Feedbacks;
+using Overreach.Engine.Effects.Following;
+using Overreach.Engine.Effects.Tweening;
 
 namespace Overreach.Engine.Tests.Effects;
 

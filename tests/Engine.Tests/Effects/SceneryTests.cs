@@ -1,4 +1,9 @@
-using Overreach.Engine.Effects;
+using Overreach.Engine.Effects.Feedbacks;
+using Overreach.Engine.Effects.Fluids;
+using Overreach.Engine.Effects.Lines;
+using Overreach.Engine.Effects.Particles;
+using Overreach.Engine.Effects.Tiles;
+using Overreach.Engine.Effects.Tweening;
 
 namespace Overreach.Engine.Tests.Effects;
 

@@ -1,4 +1,5 @@
 using Overreach.Engine.Effects;
+using Overreach.Engine.Effects.Tweening;
 
 namespace Overreach.Engine.Tests.Effects;
 

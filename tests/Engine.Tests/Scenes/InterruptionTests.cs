@@ -1,4 +1,4 @@
-using Overreach.Engine.Effects;
+using Overreach.Engine.Effects.Animation;
 using Overreach.Engine.Physics;
 using Overreach.Engine.Tests.Physics;
 

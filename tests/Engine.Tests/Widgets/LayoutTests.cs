@@ -1,7 +1,8 @@
 using Overreach.Engine.Localization;
 using Overreach.Engine.Widgets;
+using Overreach.Engine.Widgets.Layouts;
 
-namespace Overreach.Tests.Widgets;
+namespace Overreach.Engine.Tests.Widgets;
 
 public class LayoutTests : WidgetTest
 {

@@ -2,8 +2,12 @@ using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Input;
 using Overreach.Engine.Widgets;
+using Overreach.Engine.Widgets.Controls;
+using Overreach.Engine.Widgets.Layouts;
+using Overreach.Engine.Widgets.Pointing;
+using Overreach.Engine.Widgets.Selection;
 
-namespace Overreach.Tests.Widgets;
+namespace Overreach.Engine.Tests.Widgets;
 
 public class PointerTests : WidgetTest
 {

@@ -1,7 +1,10 @@
 using Overreach.Engine.Input;
 using Overreach.Engine.Widgets;
+using Overreach.Engine.Widgets.Controls;
+using Overreach.Engine.Widgets.Layouts;
+using Overreach.Engine.Widgets.Selection;
 
-namespace Overreach.Tests.Widgets;
+namespace Overreach.Engine.Tests.Widgets;
 
 public class SelectionTests : WidgetTest
 {

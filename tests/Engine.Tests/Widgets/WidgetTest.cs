@@ -1,6 +1,7 @@
 using Overreach.Engine.Widgets;
+using Overreach.Engine.Widgets.Layouts;
 
-namespace Overreach.Tests.Widgets;
+namespace Overreach.Engine.Tests.Widgets;
 
 /// <summary>A test on one screen canvas.</summary>
 public abstract class WidgetTest : EngineTest

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Batching;
 
 /// <summary>
 /// The pixels of whatever has been shown lately. A picture gets its place when it is first drawn, and all the

@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Batching;
 
 /// <summary>What kinds of pixel a part of a stamp has.</summary>
 [Flags]

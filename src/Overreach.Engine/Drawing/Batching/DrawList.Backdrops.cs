@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Batching;
 
 // Without a graphics card a frame costs what it fills, and most of that is scenery: layer upon layer, each partly clear
 // and partly hidden by the next. So a large upright picture gets a batch to itself, to be cut down to what shows.

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Batching;
 
 // Effects that are drawn aside first and then laid on the picture.
 public sealed partial class DrawList

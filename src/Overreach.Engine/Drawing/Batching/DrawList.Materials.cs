@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Batching;
 
 // A material is a few tinted masks laid over its picture.
 public sealed partial class DrawList

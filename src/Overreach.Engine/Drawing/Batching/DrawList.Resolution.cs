@@ -1,4 +1,6 @@
-namespace Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
+
+namespace Overreach.Engine.Drawing.Batching;
 
 // Chooses how many pixels a picture gets: never fewer than it covers, and at most twice as many along a side,
 // which is as far as plain filtering can shrink it without sparkle.

@@ -1,4 +1,6 @@
-namespace Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
+
+namespace Overreach.Engine.Drawing.Batching;
 
 // Free-form shapes and letters.
 public sealed partial class DrawList

@@ -1,4 +1,6 @@
-namespace Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
+
+namespace Overreach.Engine.Drawing.Batching;
 
 // Sprites, whole or in patches. A pose places the given area in the pass: in the world, or on the screen.
 public sealed partial class DrawList

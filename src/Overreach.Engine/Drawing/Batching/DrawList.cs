@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Batching;
 
 /// <summary>
 /// One frame as batches of textured triangles, ready for the host. Everything is premultiplied, which lets normal

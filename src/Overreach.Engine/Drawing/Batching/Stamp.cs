@@ -1,4 +1,6 @@
-namespace Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
+
+namespace Overreach.Engine.Drawing.Batching;
 
 /// <summary>What is baked of a picture. All but the picture itself are white, to be tinted by a material.</summary>
 enum StampKind

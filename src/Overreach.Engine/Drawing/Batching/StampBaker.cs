@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Batching;
 
 /// <summary>Paints a stamp's pixels. The outlines and glows are made here because the renderer has no shaders.</summary>
 static class StampBaker

@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Batching;
 
 /// <summary>Stands for an image that the host keeps: a page of the atlas, or a layer that is drawn into.</summary>
 public sealed class Texture(int width, int height, bool isLayer = false)

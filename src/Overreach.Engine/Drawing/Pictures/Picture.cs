@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Pictures;
 
 /// <summary>Vector art that the atlas turns into pixels, at whatever size it is shown.</summary>
 public abstract class Picture

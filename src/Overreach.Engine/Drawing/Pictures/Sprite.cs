@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Pictures;
 
 /// <summary>
 /// A picture, or one cell of a sheet, with a pivot and a size in the world. Every SVG file is one; a YAML file makes

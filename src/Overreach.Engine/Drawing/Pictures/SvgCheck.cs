@@ -3,7 +3,7 @@ using System.Xml.Linq;
 using Overreach.Engine.Content;
 using SkiaSharp;
 
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Pictures;
 
 /// <summary>Finds the mistakes that the SVG reader passes over in silence.</summary>
 public static class SvgCheck

@@ -4,7 +4,7 @@ using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Overreach.Engine.Drawing;
+namespace Overreach.Engine.Drawing.Pictures;
 
 /// <summary>How much of each side of a nine-sliced picture keeps its size, in the picture's units.</summary>
 public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);

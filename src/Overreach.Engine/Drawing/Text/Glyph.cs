@@ -1,3 +1,4 @@
+using Overreach.Engine.Drawing.Pictures;
 using SkiaSharp;
 
 namespace Overreach.Engine.Drawing.Text;

@@ -1,3 +1,5 @@
+using Overreach.Engine.Drawing.Batching;
+
 namespace Overreach.Engine.Drawing.Text;
 
 /// <summary>How a text is inked. The outline is as wide as a share of the font size; at 0 there is none.</summary>

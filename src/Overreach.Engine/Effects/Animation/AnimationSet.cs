@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Animation;
 
 /// <summary>The states of an <see cref="Animator"/> and the ways between them. The first state is where it starts.</summary>
 public sealed class AnimationSet : DataAsset, IContentCheck

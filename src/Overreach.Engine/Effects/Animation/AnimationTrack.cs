@@ -1,7 +1,10 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
+using Overreach.Engine.Effects.Tweening;
+using Overreach.Engine.Effects.Values;
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Animation;
 
 /// <summary>
 /// What a clip does to one object. Places and angles are added to its resting pose; sizes and colours multiply it. So

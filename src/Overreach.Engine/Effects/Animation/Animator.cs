@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Animation;
 
 /// <summary>
 /// Plays the states of an <see cref="AnimationSet"/> on its object and those under it. Switched off, it puts the resting

@@ -1,7 +1,9 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Effects.Tweening;
+using Overreach.Engine.Effects.Values;
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>Base of the feedbacks that ease one property of an object away from its resting value.</summary>
 public abstract class ChangeFeedback : Feedback

@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>One entry of a <see cref="FeedbackPlayer"/>: something that happens at a moment, or lasts a while.</summary>
 public abstract class Feedback

@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>
 /// Plays a timed sequence of feedbacks. Those without a delay happen inside the play call, so a pickup can chime and

@@ -1,6 +1,10 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Effects.Lines;
+using Overreach.Engine.Effects.Tweening;
+using Overreach.Engine.Effects.Values;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>A small upright bar that travels with a body. It appears at the first update; lost health lingers, then drains.</summary>
 public sealed class FloatingHealthBar : Renderer

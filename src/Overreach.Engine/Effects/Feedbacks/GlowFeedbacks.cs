@@ -1,6 +1,9 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
+using Overreach.Engine.Effects.Tweening;
+using Overreach.Engine.Effects.Values;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>Flares a light and lets it die down. The light is often a borrowed one, bound just before the play.</summary>
 public sealed class LightFeedback : Feedback

@@ -1,6 +1,7 @@
+using Overreach.Engine.Effects.Particles;
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>Plays an emitter where it stands. With a duration, it stops emitting after it.</summary>
 public sealed class ParticlesFeedback : Feedback

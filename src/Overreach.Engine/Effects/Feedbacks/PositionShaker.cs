@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>
 /// Shakes its object on top of whatever else moves it, and leaves no trace: the offset is taken off before tweens and

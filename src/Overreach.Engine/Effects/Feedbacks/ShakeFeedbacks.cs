@@ -1,6 +1,6 @@
 using Overreach.Engine.Drawing;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>Sets a <see cref="PositionShaker"/> going.</summary>
 public sealed class ShakeFeedback : Feedback

@@ -1,6 +1,7 @@
 using Overreach.Engine.Audio;
+using Overreach.Engine.Effects.Values;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>Plays a sound once.</summary>
 public sealed class SoundFeedback : Feedback

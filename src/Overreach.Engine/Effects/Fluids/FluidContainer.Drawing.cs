@@ -1,6 +1,7 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Fluids;
 
 public sealed partial class FluidContainer
 {

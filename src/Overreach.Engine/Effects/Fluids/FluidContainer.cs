@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Effects.Tweening;
+using Overreach.Engine.Effects.Values;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Fluids;
 
 /// <summary>An upright box of drifting smoke, centred on its object. It may travel with the camera: the smoke stays behind.</summary>
 public sealed partial class FluidContainer : Renderer

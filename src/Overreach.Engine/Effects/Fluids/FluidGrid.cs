@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Fluids;
 
 /// <summary>
 /// A coarse grid of moving air that carries smoke. Distances are in cells; smoke is a colour premultiplied by its

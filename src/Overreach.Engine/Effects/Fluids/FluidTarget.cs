@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Fluids;
 
 /// <summary>Stirs and colours the smoke of the containers it has been added to, while it is switched on.</summary>
 public sealed class FluidTarget : Component

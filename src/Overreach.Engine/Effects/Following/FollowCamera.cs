@@ -1,7 +1,7 @@
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Following;
 
 /// <summary>Glides the main camera after a target. Of several, only the one that is switched on should have a target.</summary>
 public sealed class FollowCamera : Component

@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Following;
 
 /// <summary>Keeps its object at an offset from a target, in height too unless told not to.</summary>
 public sealed class Follower : Component

@@ -1,6 +1,7 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Lines;
 
 /// <summary>Draws a flat bar with round ends, from the origin along x.</summary>
 internal static class Capsule

@@ -1,7 +1,7 @@
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Lines;
 
 /// <summary>A line from its object to another object or a local point: taut, sagging like a rope, or crackling.</summary>
 public sealed class Line : Ribbon

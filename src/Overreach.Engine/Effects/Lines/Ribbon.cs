@@ -1,6 +1,10 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Drawing.Pictures;
+using Overreach.Engine.Effects.Tweening;
+using Overreach.Engine.Effects.Values;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Lines;
 
 /// <summary>Base of what is drawn as a band through a row of points, its width and colour running along it.</summary>
 public abstract class Ribbon : Renderer, ITinted

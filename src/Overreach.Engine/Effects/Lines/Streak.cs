@@ -1,6 +1,7 @@
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Effects.Values;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Lines;
 
 /// <summary>The trail that a moving object leaves, from its head (0) to its oldest end (1).</summary>
 public sealed class Streak : Ribbon

@@ -1,7 +1,10 @@
 using System.Runtime.InteropServices;
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Drawing.Pictures;
+using Overreach.Engine.Effects.Tweening;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Particles;
 
 public sealed partial class ParticleEmitter
 {

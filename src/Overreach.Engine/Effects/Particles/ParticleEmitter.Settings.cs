@@ -1,6 +1,8 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
+using Overreach.Engine.Effects.Values;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Particles;
 
 public sealed partial class ParticleEmitter
 {

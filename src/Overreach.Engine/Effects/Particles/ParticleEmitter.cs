@@ -1,6 +1,6 @@
 using Overreach.Engine.Drawing;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Particles;
 
 /// <summary>
 /// A particle system. Playing, stopping and clearing reach the emitters under it too, and once all of them have run

@@ -1,6 +1,8 @@
 using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Drawing.Pictures;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Tiles;
 
 /// <summary>
 /// A grid of unit cells, drawn as rows of letters with the top row first. A space or a dot is an empty cell; any other

@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Tweening;
 
 /// <summary>How a movement spends its time: In starts gently, Out lands gently.</summary>
 public enum Ease

@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Tweening;
 
 /// <summary>
 /// Carries a transform's position or scale to a value over scaled time. A finished tween can be restarted for ever,

@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Tweening;
 
 /// <summary>Steps the tweens in play, oldest first.</summary>
 public static class Tweens

@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Effects;
+namespace Overreach.Engine.Effects.Values;
 
 /// <summary>A number drawn afresh at each use, written "0.4..0.8", or "0.5" for one that never varies.</summary>
 public readonly record struct Between(float Low, float High)

@@ -1,4 +1,6 @@
-namespace Overreach.Engine.Effects;
+using Overreach.Engine.Effects.Tweening;
+
+namespace Overreach.Engine.Effects.Values;
 
 /// <summary>Numbers over a time from 0 to 1: "0 1 0" spaces them evenly, "0 1@0.2 0" says when the middle one falls.</summary>
 public sealed class Keys

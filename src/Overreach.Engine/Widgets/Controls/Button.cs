@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Controls;
 
 /// <summary>A control that does something when it is clicked or confirmed.</summary>
 public class Button : Selectable

@@ -1,7 +1,8 @@
-using Overreach.Engine.Drawing;
+using Overreach.Engine.Drawing.Pictures;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Selection;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Controls;
 
 /// <summary>One choice of a dropdown: a picture, a text or both.</summary>
 public readonly record struct DropdownOption(Sprite? Image, string Text = "");

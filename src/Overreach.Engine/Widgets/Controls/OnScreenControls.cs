@@ -1,6 +1,8 @@
 using Overreach.Engine.Input;
+using Overreach.Engine.Widgets.Layouts;
+using Overreach.Engine.Widgets.Pointing;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Controls;
 
 /// <summary>A button on the screen that holds a key or pad button down for as long as it is pressed.</summary>
 public class OnScreenButton : Widget, IPointerPress

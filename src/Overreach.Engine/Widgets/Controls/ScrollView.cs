@@ -1,6 +1,9 @@
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Layouts;
+using Overreach.Engine.Widgets.Pointing;
+using Overreach.Engine.Widgets.Selection;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Controls;
 
 /// <summary>Slides a large box behind its parent, the window, by drag and wheel and to keep the selection in sight.</summary>
 public sealed class ScrollView : Widget, IPointerDrag, IPointerWheel

@@ -1,7 +1,9 @@
 using Overreach.Engine.Audio;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Pointing;
+using Overreach.Engine.Widgets.Selection;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Controls;
 
 /// <summary>A control that can be selected, hovered and pressed, and shows each of these.</summary>
 public abstract class Selectable : Widget, IPointerHover, IPointerPress, IPointerClick

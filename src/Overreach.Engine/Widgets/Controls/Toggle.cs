@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Controls;
 
 /// <summary>A control that is on or off. Below a <see cref="ToggleGroup"/>, switching it on switches the others off.</summary>
 public sealed class Toggle : Selectable

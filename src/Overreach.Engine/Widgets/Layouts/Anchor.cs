@@ -1,6 +1,6 @@
 using Overreach.Engine.Drawing.Text;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Layouts;
 
 /// <summary>What a box holds on to in its parent: a point, a whole edge, a middle line, or all of it.</summary>
 public enum Anchor

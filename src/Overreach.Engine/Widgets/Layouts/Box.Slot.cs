@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Layouts;
 
 /// <summary>A component that knows how much room it would like: a text, or a layout of children.</summary>
 interface IContentSize

@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Layouts;
 
 /// <summary>
 /// The rectangle of a widget, anchored in the nearest box above it. The transform sits at the box's pivot and stays
@@ -74,7 +74,7 @@ public sealed partial class Box : Component
     internal Bounds PlacedArea => new Bounds(-Pivot * _extent, (Vector2.One - Pivot) * _extent);
 
     (Vector2 Min, Vector2 Max) Corners =>
-        (Anchor ?? (Size == Vector2.Zero && Fit == Axes.None ? Widgets.Anchor.Fill : Widgets.Anchor.Center)).Corners();
+        (Anchor ?? (Size == Vector2.Zero && Fit == Axes.None ? Layouts.Anchor.Fill : Layouts.Anchor.Center)).Corners();
 
     /// <summary>The object's box. One that was given none gets one that fills its parent.</summary>
     public static Box Of(SceneObject owner) => owner.GetOrAdd<Box>();

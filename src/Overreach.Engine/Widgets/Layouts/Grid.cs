@@ -1,6 +1,6 @@
 using Overreach.Engine.Drawing.Text;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Layouts;
 
 /// <summary>Children in equal cells, filling a fixed number of columns row by row.</summary>
 public sealed class Grid : Layout

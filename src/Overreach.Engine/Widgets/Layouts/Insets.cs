@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Layouts;
 
 /// <summary>Room kept at the four sides. In data: <c>8</c>, <c>[sides, ends]</c> or <c>[left, top, right, bottom]</c>.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)

@@ -1,7 +1,7 @@
 using Overreach.Engine.Drawing.Text;
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Layouts;
 
 /// <summary>Places its object's children. A new kind of layout overrides <see cref="Arrange"/>.</summary>
 public abstract class Layout : Widget, IContentSize

@@ -1,4 +1,4 @@
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Layouts;
 
 /// <summary>
 /// Children one after another. Each is as long as its size or its content, plus its share of what is left; when

@@ -1,6 +1,6 @@
 using Overreach.Engine.Scenes;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Pointing;
 
 /// <summary>What the pointer is doing, in screen points.</summary>
 /// <param name="Position">Where it is.</param>

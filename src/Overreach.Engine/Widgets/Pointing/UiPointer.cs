@@ -1,7 +1,9 @@
 using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Controls;
+using Overreach.Engine.Widgets.Selection;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Pointing;
 
 /// <summary>Turns the mouse and the fingers into hovers, presses, clicks and drags on widgets.</summary>
 public static class UiPointer

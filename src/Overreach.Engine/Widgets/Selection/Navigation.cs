@@ -1,6 +1,8 @@
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Controls;
+using Overreach.Engine.Widgets.Layouts;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Selection;
 
 /// <summary>Moves a selection to the nearest control in a direction, within the player's root or else its canvas.</summary>
 static class Navigation

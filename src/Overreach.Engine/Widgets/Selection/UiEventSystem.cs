@@ -1,6 +1,7 @@
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Controls;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Selection;
 
 /// <summary>One player's place in the menus: what is selected, and the root that the player is kept within.</summary>
 public sealed class UiEventSystem : Component

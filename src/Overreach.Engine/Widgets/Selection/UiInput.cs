@@ -1,7 +1,8 @@
 using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Controls;
 
-namespace Overreach.Engine.Widgets;
+namespace Overreach.Engine.Widgets.Selection;
 
 /// <summary>Lets a player's keys and pad move the selection of the event system beside it, and press what is selected.</summary>
 public sealed class UiInput : Component
