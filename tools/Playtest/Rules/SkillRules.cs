@@ -30,5 +30,6 @@ static class SkillRules
     }
 
     static bool StopsItsSwing(Sword sword) =>
-        sword.WeaponUsedFeedback?.All<CallFeedback>().Exists(call => call.Calls.Binds(nameof(Sword.WavingStop))) == true;
+        sword.WeaponUsedFeedback?.All<CallFeedback>().Exists(call => call.Calls.Binds(nameof(Sword.WavingStop)))
+        == true;
 }

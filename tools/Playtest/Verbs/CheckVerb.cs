@@ -14,7 +14,8 @@ static class CheckVerb
     [
         SessionRules.Check,
         BodyRules.Check,
-        WeaponRules.Check, SkillRules.Check,
+        WeaponRules.Check,
+        SkillRules.Check,
         LootRules.Check,
         GuideRules.Check,
         EnemyRules.Check,
