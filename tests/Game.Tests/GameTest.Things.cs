@@ -35,6 +35,17 @@ public abstract partial class GameTest
             ),
         ];
 
+    /// <summary>Puts an enemy into the level as a spawner does, whether it is new or comes back from the pool.</summary>
+    protected static SceneObject Spawn(EnemySO kind, Vector2 position, float gravity = 0, bool mayBeArmed = false)
+    {
+        var enemy = kind.GetEnemy(Vector2.One, out bool isNew, gravity, playerTargetPartId: 0, mayBeArmed);
+        enemy.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);
+        enemy.Transform.Position = position;
+        if (!isNew)
+            enemy.SendMessage(nameof(EnemyHealth.SetupEnemy), new sEnemy(kind, 0, mayBeArmed));
+        return enemy;
+    }
+
     /// <summary>A hit from the first player.</summary>
     protected static void Strike(BaseHealth victim, float damage, string? status = null, Collider? part = null) =>
         victim.TakeDamage(

@@ -73,9 +73,7 @@ public abstract class BodyTest : GameTest
     {
         var kind = Asset<EnemySO>($"ScriptableObjects/Enemies/{which}");
         kind.Speed = 0;
-        var enemy = kind.GetEnemy(Vector2.One, out _, gravity: 0, playerTargetPartId: 0, canHoldWeapon: false);
-        enemy.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);
-        enemy.Transform.Position = new(x, y);
+        var enemy = Spawn(kind, new(x, y));
         prepare?.Invoke(enemy.Get<EnemyHealth>()!);
         Host.Step();
         return enemy.Get<EnemyHealth>()!;

@@ -102,9 +102,7 @@ public abstract class CombatTest : GameTest
     {
         var kind = Asset<EnemySO>("Fixtures/Target");
         (kind.Speed, kind.health) = (speed, health);
-        var target = kind.GetEnemy(Vector2.One, out _, 0, 0, canHoldWeapon: false);
-        target.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);
-        target.Transform.Position = new(x, y);
+        var target = Spawn(kind, new(x, y));
         Host.Step();
         // An enemy would take up to a second to notice that it is in the fight zone.
         target.Layer = GameLayers.Enemy;

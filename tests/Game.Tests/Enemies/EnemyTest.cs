@@ -22,12 +22,8 @@ public abstract class EnemyTest : ScreenTest
     /// <summary>Sends one enemy as a spawner on the right does, from this far off the player's feet.</summary>
     protected static EnemyHealth Send(string name, float x, float y = 1.5f, bool mayBeArmed = false)
     {
-        var enemy = Kind(name).GetEnemy(Vector2.One, out bool isNew, 1, 0, mayBeArmed);
-        enemy.Transform.Position = Place + new Vector2(x, y);
+        var enemy = Spawn(Kind(name), Place + new Vector2(x, y), gravity: 1, mayBeArmed);
         enemy.Tag = "0";
-        enemy.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);
-        if (!isNew)
-            enemy.SendMessage(nameof(EnemyHealth.SetupEnemy), new sEnemy(Kind(name), 0, mayBeArmed));
         return enemy.Get<EnemyHealth>()!;
     }
 

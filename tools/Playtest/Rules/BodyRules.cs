@@ -1,11 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Physics;
-using Overreach.Engine.Scenes;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Body.Equipment;
-using Overreach.Game.Body.Limbs;
-using Overreach.Game.Items.Bags;
-using Overreach.Game.Session.Definitions;
 using Loadout = Overreach.Game.Body.PlayerParts.Player;
 
 namespace Overreach.Playtest.Rules;

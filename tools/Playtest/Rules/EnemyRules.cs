@@ -1,13 +1,4 @@
 using System.Globalization;
-using Overreach.Engine.Content;
-using Overreach.Engine.Localization;
-using Overreach.Engine.Scenes;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Enemies.Bosses;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Enemies.Waves;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
 using static Overreach.Playtest.Rules.Faults;
 
 namespace Overreach.Playtest.Rules;

@@ -1,6 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Core;
-
 namespace Overreach.Playtest.Rules;
 
 /// <summary>The wording that the rules share.</summary>

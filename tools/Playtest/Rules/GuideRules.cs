@@ -1,8 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Ui.Guides;
-using Overreach.Game.Ui.Stages;
-
 namespace Overreach.Playtest.Rules;
 
 /// <summary>After a win, every stage must have a guide who can offer it.</summary>

@@ -1,13 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Core;
-using Overreach.Engine.Scenes;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Enemies.Troops;
-using Overreach.Game.Items.Bags;
-using Overreach.Game.Items.Factories;
-using Overreach.Game.Items.Victory;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Values;
 using static Overreach.Playtest.Rules.Faults;
 
 namespace Overreach.Playtest.Rules;

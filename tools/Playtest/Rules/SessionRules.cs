@@ -1,9 +1,4 @@
 using System.Reflection;
-using Overreach.Engine.Content;
-using Overreach.Game.Session.Definitions;
-using Overreach.Game.Session.Level;
-using Overreach.Game.Session.Pooling;
-using Overreach.Game.Session.Stores;
 
 namespace Overreach.Playtest.Rules;
 

@@ -1,9 +1,4 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Effects;
-using Overreach.Engine.Scenes;
 using Overreach.Game.Combat.Gunkit;
-using Overreach.Game.Combat.Skills;
-using Overreach.Game.Combat.Swords;
 
 namespace Overreach.Playtest.Rules;
 

@@ -1,8 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Scenes;
-using Overreach.Game.Body.Characters;
-using Overreach.Game.Combat.Weapons;
-using Overreach.Game.Items.Bags;
 using static Overreach.Playtest.Rules.Faults;
 
 namespace Overreach.Playtest.Rules;

@@ -1,6 +1,3 @@
-using Overreach.Engine.Effects;
-using Overreach.Engine.Effects.Limbs;
-
 namespace Overreach.Playtest.Samplers;
 
 /// <summary>Grows the limb beside it to a number of bones, and tweens its target between two places.</summary>

@@ -1,5 +1,3 @@
-using Overreach.Engine.Behaviour;
-
 namespace Overreach.Playtest.Samplers;
 
 /// <summary>Sends the agent beside it to and fro between where it starts and a goal.</summary>

@@ -1,5 +1,3 @@
-using Overreach.Engine.Drawing;
-
 namespace Overreach.Playtest.Samplers;
 
 /// <summary>Stacks its object's camera on the main one and stirs the picture to and fro.</summary>

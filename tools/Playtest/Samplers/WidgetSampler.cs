@@ -1,6 +1,3 @@
-using Overreach.Engine.Localization;
-using Overreach.Engine.Widgets;
-
 namespace Overreach.Playtest.Samplers;
 
 /// <summary>Fills the dropdown beside it with the flags, and opens it for the picture.</summary>

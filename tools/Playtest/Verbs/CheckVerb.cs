@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
-using Overreach.Engine.Content;
-using Overreach.Engine.Drawing;
 using Overreach.Engine.Hosting;
 using Overreach.Playtest.Rules;
 

@@ -1,6 +1,3 @@
-using Overreach.Engine.Input;
-using Overreach.Engine.Scenes;
-
 namespace Overreach.Game.Body.Walker;
 
 /// <summary>

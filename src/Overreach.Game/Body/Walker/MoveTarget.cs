@@ -1,5 +1,3 @@
-using Overreach.Engine.Scenes;
-
 namespace Overreach.Game.Body.Walker;
 
 /// <summary>Carries one foot of the walker to its next spot on the ground in an arc.</summary>

@@ -1,6 +1,3 @@
-using Overreach.Engine.Physics;
-using Overreach.Engine.Scenes;
-
 namespace Overreach.Game.Body.Walker;
 
 /// <summary>A ground probe of the walker: keeps its target on the ground beneath it.</summary>

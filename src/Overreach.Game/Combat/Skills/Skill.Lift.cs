@@ -1,5 +1,3 @@
-using Overreach.Game.Body.Movement;
-
 namespace Overreach.Game.Combat.Skills;
 
 // A skill may raise the body and hold it in the air.

@@ -1,6 +1,3 @@
-using Overreach.Engine.Content;
-using Overreach.Engine.Input;
-
 namespace Overreach.Game.Session.Input;
 
 /// <summary>The live actions of one of the game's action documents. They stay on while anyone uses them.</summary>

@@ -1,5 +1,3 @@
-using Overreach.Engine.Input;
-
 namespace Overreach.Game.Session.Input;
 
 /// <summary>Sits on a player's body and knows the action document for each player it could become.</summary>

@@ -1,5 +1,3 @@
-using Overreach.Engine.Input;
-
 namespace Overreach.Game.Session.Input;
 
 /// <summary>One map's actions by name. Asking for an action that the document lacks is an error.</summary>

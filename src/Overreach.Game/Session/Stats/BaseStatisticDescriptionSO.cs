@@ -1,5 +1,3 @@
-using Overreach.Engine.Localization;
-
 namespace Overreach.Game.Session.Stats;
 
 /// <summary>How one statistic is shown in a list: its name, its value, then the appendix.</summary>

@@ -43,11 +43,7 @@ public abstract class SkillTest : BodyTest
     {
         var definition = Asset<EnemySO>($"ScriptableObjects/Enemies/{kind}");
         definition.Speed = speed;
-        var enemy = definition.GetEnemy(Vector2.One, out bool isNew, 0, 0, canHoldWeapon: false);
-        if (!isNew)
-            enemy.SendMessage(nameof(EnemyHealth.SetupEnemy), new sEnemy(definition, 0, false));
-        enemy.Transform.SetParent(SceneObject.FindWithTag(Tags.Enemies)!.Transform);
-        enemy.Transform.Position = Center + new Vector2(x, y);
+        var enemy = Spawn(definition, Center + new Vector2(x, y));
         Host.Step();
         (enemy.Layer, enemy.Get<RigidBody>()!.Simulated) = (GameLayers.Enemy, true);
         return enemy.Get<EnemyHealth>()!;
