@@ -71,8 +71,12 @@ sealed partial class ValueReader
     ResponseList ReadResponses(Node node, Type type)
     {
         var responses = (ResponseList)TypeCatalogue.Make(type, node);
+        var payload = Array.ConvertAll(
+            type.GetMethod(nameof(Response.Invoke))!.GetParameters(),
+            each => each.ParameterType
+        );
         foreach (var call in (node as Sequence)?.Items ?? [node])
-            library.Attempt(() => BindCall(call, type.GenericTypeArguments, responses));
+            library.Attempt(() => BindCall(call, payload, responses));
         return responses;
     }
 

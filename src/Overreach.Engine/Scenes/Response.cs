@@ -7,7 +7,7 @@ public sealed class Response : ResponseList<Action>
 }
 
 /// <summary>A list of callbacks with one parameter.</summary>
-public sealed class Response<T> : ResponseList<Action<T>>
+public class Response<T> : ResponseList<Action<T>>
 {
     public void Invoke(T a) => Invoke(a, static (callback, a) => callback(a));
 }

@@ -26,28 +26,3 @@ public sealed class VoidEvent : BaseGameEvent<Void>
 {
     public void Raise() => Raise(default);
 }
-
-/// <summary>Passes on what a channel says, for as long as it is enabled.</summary>
-public abstract class BaseGameEventListener<T, TChannel> : Component, IGameEventListener<T>
-    where TChannel : BaseGameEvent<T>
-{
-    public Response<T>? eventResponse;
-
-    [Authored]
-    public TChannel? GameEvent { get; set; }
-
-    public virtual void OnEventRaised(T item) => eventResponse?.Invoke(item);
-
-    protected override void OnEnabled() => GameEvent?.RegisterListener(this);
-
-    protected override void OnDisabled() => GameEvent?.UnregisterListener(this);
-}
-
-/// <inheritdoc/>
-public sealed class BoolEventListener : BaseGameEventListener<bool, BoolEvent>;
-
-/// <inheritdoc/>
-public sealed class IntEventListener : BaseGameEventListener<int, IntEvent>;
-
-/// <inheritdoc/>
-public sealed class VoidEventListener : BaseGameEventListener<Void, VoidEvent>;

@@ -23,7 +23,7 @@ public abstract class StartPointList<TEntry> : Component, IStartPoint, IContentC
         return v = AnchorOf(entry)!.Position + OffsetIn(entry);
     }
 
-    protected static int GetOneOrNegativeOne() => Rng.Play.Value < 0.5f ? -1 : 1;
+    public static int GetOneOrNegativeOne() => Rng.Play.Value < 0.5f ? -1 : 1;
 
     protected static Vector2 RandomWithin(Vector2 extents) =>
         new(Rng.Play.Range(0, extents.X) * GetOneOrNegativeOne(), Rng.Play.Range(0, extents.Y) * GetOneOrNegativeOne());

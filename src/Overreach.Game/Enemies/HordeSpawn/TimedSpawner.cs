@@ -52,7 +52,6 @@ public sealed class TimedSpawner : GroupSpawner
     protected override void OnCreated()
     {
         MaxTime = MathF.Max(MaxTime, 0);
-        isEndless = MaxTime == 0;
         SpawnRate = SpawnRate < 0 ? FallbackRate : SpawnRate;
         foreach (var entry in EnemyList)
             (entry.groupSize, entry.weight) = (Math.Max(entry.groupSize, 1), Math.Max(entry.weight, 0));
@@ -61,6 +60,7 @@ public sealed class TimedSpawner : GroupSpawner
     protected override void OnStart()
     {
         base.OnStart();
+        isEndless = MaxTime == 0;
         if (waveConfig == null)
             StartWave(0);
     }
