@@ -62,9 +62,25 @@ public class BagTests : LootTest
 
         Collector.CollectWeapon(Weapon("Leather"), (int)CharmPart.FeetRight, false);
         Assert.InRange(BootsIn(40), 0, 4);
+    }
 
-        static int BootsIn(int deals) =>
-            Enumerable.Range(0, deals).Count(_ => Deal().Items[2] is WeaponSO { charmType: CharmType.Boots });
+    [Fact]
+    public void BootsKeepComingUntilBothPlayersAreShod()
+    {
+        LaunchStage(2, characters: [Rattle, Marigold]);
+        Host.Step(2);
+        Shoe(0);
+        Assert.InRange(BootsIn(40), 25, 40);
+
+        Shoe(1);
+        Assert.InRange(BootsIn(40), 0, 4);
+
+        static void Shoe(int player)
+        {
+            var boot = Resources.Load<WeaponSO>($"ScriptableObjects/Weapons/P{player}/Leather");
+            foreach (var foot in new[] { CharmPart.FeetLeft, CharmPart.FeetRight })
+                State.GetPlayer(player)!.Get<PlayerCollect>()!.CollectWeapon(boot, (int)foot, false);
+        }
     }
 
     [Theory]
@@ -104,4 +120,7 @@ public class BagTests : LootTest
         Collector.CollectWeapon(null, (int)CharmPart.ArmLeft, false);
         Assert.False(bag.IsWeaponInUse(0, Weapon("Claw")));
     }
+
+    static int BootsIn(int deals) =>
+        Enumerable.Range(0, deals).Count(_ => Deal().Items[2] is WeaponSO { charmType: CharmType.Boots });
 }

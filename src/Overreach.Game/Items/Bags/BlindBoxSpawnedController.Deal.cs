@@ -55,11 +55,23 @@ public sealed partial class BlindBoxSpawnedController
     {
         if (player is not { PlayerId: >= 0, playerParts: { } loadout } || weapon?.charmType != CharmType.Boots)
             return;
-        if (loadout.CheckSingleBootWeaponFull())
+        // Two players share the chances, and the one with fewer boots still needs legs to get to the chest.
+        int fewest = BootsOn(loadout);
+        foreach (var body in GameManager.GameState?.Players ?? [])
+        {
+            if (body != null && body.Get<PlayerCollect>()?.playerParts is { } other)
+                fewest = Math.Min(fewest, BootsOn(other));
+        }
+        if (fewest == 1)
             _spawnBootsChance = Never;
-        else if (loadout.CheckBootsWeaponFull())
+        else if (fewest == 2)
             _spawnBootsChance2 = Never;
     }
+
+    static int BootsOn(PlayerParts.Player loadout) =>
+        loadout.CheckBootsWeaponFull() ? 2
+        : loadout.CheckSingleBootWeaponFull() ? 1
+        : 0;
 
     void DealResources(BlindBoxCollectible box)
     {
