@@ -52,6 +52,30 @@ public class GuidanceTests : MenuTest
         AssertCardsAreInViewAndApart();
     }
 
+    [Fact]
+    public void AGuideGetsPastALedgeAtTheHeightOfItsChest()
+    {
+        LaunchArena(
+            """
+            Chest: { active: true }
+            Guidance: { active: true }
+            Ledge: { base: Prefabs/Props/Ledge, position: [-8, 1] }
+            """
+        );
+        Level.CleanUp();
+        VictoryChest.Instance!.GuideToNextLevel();
+        Host.Run(7);
+        var guide = SceneObject.FindAll<LevelGuide>()[2];
+        var body = guide.Get<RigidBody>()!;
+        guide.Get<PlayerMovementController>()!.Enabled = false;
+        SceneObject.Find("Ledge")!.Get<Collider>()!.IsTrigger = false;
+
+        (body.Transform.Position, body.GravityScale, body.Velocity) = (new(-11, 0.3f), 0, new(5, 0));
+        Host.Run(1.2f);
+
+        Assert.InRange(body.Transform.Position.X, -6, 0);
+    }
+
     [Theory, InlineData(0, "Player 1 wins!"), InlineData(1, "Player 2 wins!")]
     public void WhoeverOfTwoOpensTheChestIsNamedAndEitherPicksTheNextStage(int winner, string verdict)
     {

@@ -16,7 +16,8 @@ sealed partial class Bot
         var chest = VictoryChest.Instance;
         bool canWin =
             !careless && hand != null && chest != null && !IsOnSteps(body) && CanReach(hand, chest.Transform.Position);
-        if (hand != null && (!canWin || IsLessonUp) && (UseCombo(hand) || GraspEnemy()))
+        // A lesson may wait for the second player, who has not always found a glove by then.
+        if ((IsLessonUp || (hand != null && !canWin)) && (UseCombo(hand) || GraspEnemy()))
             return;
         // A pause stops the body, and a key that was held through it has to be pressed anew.
         if ((careless && hand != null) || GameManager.GameState?.State == GameStateEnum.PAUSE)

@@ -101,14 +101,14 @@ sealed partial class Bot
             .Where(stash => Sight.IsOnScreen(stash.Position));
 
     // Gathering draws the hands in, so it waits for a crowd that is near but not yet biting.
-    bool UseCombo(PlayerArm hand)
+    bool UseCombo(PlayerArm? hand)
     {
         var state = GameManager.GameState!;
         if (!state.PlayerCanCombos.At(player))
             return false;
         if (state.PlayerComboStates[player] == ePlayerComboState.EPWS_PREPARE)
             hands.LaunchCombo();
-        else if (IsLessonUp || LivingEnemies().Count(enemy => IsWithin(hand, enemy, ComboLookAhead)) >= CrowdForCombo)
+        else if (IsLessonUp || LivingEnemies().Count(enemy => IsWithin(hand!, enemy, ComboLookAhead)) >= CrowdForCombo)
             hands.GatherCombo();
         else
             return false;
