@@ -52,15 +52,15 @@ public sealed class RouteTests : IDisposable
         );
 
     [Theory]
-    [InlineData(0, false, BotDevice.Keyboard, 1)]
-    [InlineData(1, false, BotDevice.Gamepad, 0)]
-    [InlineData(2, false, BotDevice.Keyboard, 1)]
-    [InlineData(3, false, BotDevice.Gamepad, 1)]
-    [InlineData(4, false, BotDevice.Keyboard, 0)]
-    [InlineData(5, true, BotDevice.Gamepad, 1)]
-    public void TheTallerOfTwoPlayersOpensTheChestAndIsNamed(int stage, bool wings, BotDevice device, int winner)
+    [InlineData(0, BotDevice.Keyboard, 1)]
+    [InlineData(1, BotDevice.Gamepad, 0)]
+    [InlineData(2, BotDevice.Keyboard, 1)]
+    [InlineData(3, BotDevice.Gamepad, 1)]
+    [InlineData(4, BotDevice.Keyboard, 0)]
+    [InlineData(5, BotDevice.Gamepad, 1)]
+    public void TheTallerOfTwoPlayersOpensTheChestAndIsNamed(int stage, BotDevice device, int winner)
     {
-        var run = Begin(new(stage, Players: 2, Wings: wings), device);
+        var run = Begin(new(stage, Players: 2), device);
         // The first stage gives no boots.
         Grow(GameManager.GameState!.GetPlayer(winner)!, (Loadout.BonesPerArm, stage == 0 ? 0 : Loadout.BonesPerLeg));
 
