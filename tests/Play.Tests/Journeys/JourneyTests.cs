@@ -28,6 +28,13 @@ public sealed class JourneyTests : JourneyTest
     }
 
     [Fact]
+    public void ACampaignGoesFromTheFirstLaunchThroughEveryStage()
+    {
+        using var host = new HeadlessHost(Options);
+        Assert.Equal(StageSetUp.StageCount, new StageRun(host, BotDevice.Keyboard).Campaign().StagesWon);
+    }
+
+    [Fact]
     public void TheSameSeedPlaysOutTheSameAndAnotherDoesNot()
     {
         var (first, again, other) = (Play(new(0, Seed: 4)), Play(new(0, Seed: 4)), Play(new(0, Seed: 5)));

@@ -12,6 +12,7 @@ sealed partial class Bot
     /// <summary>A trail of loot must not lead it down the road farther past the chest than this.</summary>
     const float Leash = 16;
 
+    const float HazardBerth = 2;
     const float SideOffset = 7;
 
     /// <summary>Loot this far above or below the body's centre still flies to it.</summary>
@@ -47,8 +48,24 @@ sealed partial class Bot
         if (OwnSide is { } side && spot / side < 1)
             return side;
         return spot is { } x && Camera.Main?.View is { } view
-            ? Math.Clamp(x, view.Min.X + EdgeMargin, view.Max.X - EdgeMargin)
+            ? ShortOfHazards(Math.Clamp(x, view.Min.X + EdgeMargin, view.Max.X - EdgeMargin), body, hand)
             : spot;
+    }
+
+    /// <summary>Hazards stand toward the walls, so it keeps to the middle side of each. A blade needs room to swing.</summary>
+    static float ShortOfHazards(float x, SceneObject body, PlayerArm hand)
+    {
+        foreach (var harm in SceneObject.FindAll<ApplyDamage>())
+        {
+            var place = harm.Transform.Position;
+            bool atOwnHeight = place.Y > body.Transform.Position.Y && place.Y < hand.Transform.Position.Y + HazardBerth;
+            if (!harm.damagePlayerP1 || !atOwnHeight || harm.Transform.Parent?.Position is not { } pivot)
+                continue;
+            float room = MathF.Abs(pivot.X) - Vector2.Distance(pivot, place) - HazardBerth;
+            if (room > 0 && x * pivot.X > 0)
+                x = Math.Clamp(x, -room, room);
+        }
+        return x;
     }
 
     /// <summary>At the very end of its own reach.</summary>
