@@ -44,12 +44,14 @@ sealed partial class Bot
     /// <summary>Where to stand for the sake of a boss, of enemies that have got too close, or of loot.</summary>
     float? FightingSpot(SceneObject body, PlayerArm hand)
     {
-        float? spot = SpotAgainstBoss(body, hand) ?? SpotOutOfHarm(body, hand) ?? RichestSpot(body) ?? OwnSide;
+        var view = Camera.Main!.View;
+        float left = ShortOfHazards(view.Min.X + EdgeMargin, body, hand);
+        float right = ShortOfHazards(view.Max.X - EdgeMargin, body, hand);
+        float? spot =
+            SpotAgainstBoss(body, hand) ?? SpotOutOfHarm(body, hand) ?? RichestSpot(body, left, right) ?? OwnSide;
         if (OwnSide is { } side && spot / side < 1)
             return side;
-        return spot is { } x && Camera.Main?.View is { } view
-            ? ShortOfHazards(Math.Clamp(x, view.Min.X + EdgeMargin, view.Max.X - EdgeMargin), body, hand)
-            : spot;
+        return spot is { } x ? MathF.Min(MathF.Max(x, left), right) : null;
     }
 
     /// <summary>Hazards stand toward the walls, so it keeps to the middle side of each. A blade needs room to swing.</summary>
@@ -91,7 +93,7 @@ sealed partial class Bot
     }
 
     /// <summary>The nearest loot of the side that has more, counting near things for more than far ones.</summary>
-    static float? RichestSpot(SceneObject body)
+    static float? RichestSpot(SceneObject body, float left, float right)
     {
         float x = body.Transform.Position.X;
         float center = body.Transform.Find("Center")!.Position.Y;
@@ -103,7 +105,7 @@ sealed partial class Bot
                     && loot.SceneObject.Get<RigidBody>() is { IsKinematic: true }
                 )
                 .Concat(Stashes())
-                .Where(loot => loot.Position.X < chest + Leash)
+                .Where(loot => loot.Position.X > left - 1 && loot.Position.X < MathF.Min(right + 1, chest + Leash))
                 .Select(loot => loot.Position.X - x)
                 .GroupBy(MathF.Sign)
                 .MaxBy(side => side.Sum(way => 1 / (1 + MathF.Abs(way))))
