@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IDisposable
 
     GameWindow(int width, int height, SDL_WindowFlags flags)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_Window* window;
         SDL_Renderer* renderer;
         if (!SDL_CreateWindowAndRenderer(Title, width, height, flags, &window, &renderer))

@@ -1,4 +1,5 @@
 using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Drawing;
 
@@ -7,11 +8,18 @@ public sealed class Compositor
 {
     static readonly Color NoCamera = new(0.106f, 0.086f, 0.149f, 1);
 
+    Scene? _scene;
+
     public DrawList List { get; } = new();
 
     /// <summary>Fills <see cref="List"/> with the present frame, for a picture of the given size in pixels.</summary>
     public void Compose(int width, int height)
     {
+        // One stage's scenery and creatures are of no use to the next, and between the two nobody minds the repainting.
+        if (_scene != SceneDirector.Active)
+            List.Atlas.Clear();
+        _scene = SceneDirector.Active;
+
         Camera? main = Camera.Main;
         List.Begin(width, height, main?.Background ?? NoCamera);
         ReadOnlySpan<DrawOrder> sorted = DrawQueue.Sorted();

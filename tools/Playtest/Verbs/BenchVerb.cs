@@ -59,6 +59,7 @@ static class BenchVerb
         Measure(crowd, Frame, bare, WarmUpSeconds);
         var timing = Measure(crowd, Frame, bare, seconds);
         Trial.Progress($"Enemies, projectiles and pickups at the end: {crowd.Numbers}");
+        Trial.Progress($"The yardstick, always at the usual size, meanwhile took {timing.Bare.Median} ms");
         if (GameManager.GameState?.State != GameStateEnum.RUNNING || GameManager.Instance!.LevelEnd)
             Log.Error("The fight stopped while it was being timed");
         return timing;
