@@ -59,7 +59,7 @@ public class GuidanceTests : MenuTest
             """
             Chest: { active: true }
             Guidance: { active: true }
-            Ledge: { base: Prefabs/Props/Ledge, position: [-8, 1] }
+            Ledge: { base: Prefabs/Props/Ledge, position: [0, 20] }
             """
         );
         Level.CleanUp();
@@ -68,9 +68,11 @@ public class GuidanceTests : MenuTest
         var guide = SceneObject.FindAll<LevelGuide>()[2];
         var body = guide.Get<RigidBody>()!;
         guide.Get<PlayerMovementController>()!.Enabled = false;
-        SceneObject.Find("Ledge")!.Get<Collider>()!.IsTrigger = false;
-
         (body.Transform.Position, body.GravityScale, body.Velocity) = (new(-11, 0.3f), 0, new(5, 0));
+
+        var ledge = SceneObject.Find("Ledge")!.Get<Collider>()!;
+        ledge.IsTrigger = false;
+        ledge.Transform.Position = new(-8, 0.9f);
         Host.Run(1.2f);
 
         Assert.InRange(body.Transform.Position.X, -6, 0);
