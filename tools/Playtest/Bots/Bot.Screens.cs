@@ -104,6 +104,9 @@ sealed partial class Bot
             : plan.LimbFor(item) is not { } limb ? null
             : item is BoneSO ? slots.GetBoneSlot(limb, slots.GetPartMinAvailableBoneId(limb))
             : slots.GetWeaponSlot(limb);
+        // A lesson takes the close button away until the item is put on, wanted or not.
+        if (hands is PointerHands && window.Transform.Find("Close") is { SceneObject.ActiveSelf: false })
+            target = target is { SceneObject.ActiveInHierarchy: true } ? target : slots.FocusedSlot;
 
         if (target == null || !target.SceneObject.ActiveInHierarchy)
             hands.Close(window);

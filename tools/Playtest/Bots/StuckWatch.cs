@@ -7,7 +7,7 @@ sealed class StuckWatch
     const int FramesBetweenLooks = 30;
 
     int _lastSeen;
-    float _lastChange;
+    float _lastChange = Time.RealNow;
 
     public bool IsStuck => Time.RealNow - _lastChange > Patience;
 
