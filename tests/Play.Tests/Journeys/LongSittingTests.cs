@@ -13,14 +13,18 @@ public sealed class LongSittingTests : JourneyTest
     {
         using var host = new StageSetUp(StageSetUp.StageCount - 1).Launch(Options);
         host.Run(1);
+        var run = new StageRun(host, BotDevice.Keyboard);
         List<(Census Census, long Bytes)> rounds = [];
         for (int round = 0; round < Rounds; round++)
         {
             for (int stage = 0; stage < StageSetUp.StageCount; stage++)
             {
                 GoTo(host, $"Stage_{stage}");
-                var run = new StageRun(host, BotDevice.Keyboard);
-                Assert.True(run.PlayUntil(() => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage, 120));
+                bool fought = run.PlayUntil(
+                    () => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage,
+                    120
+                );
+                Assert.True(fought, $"No fight in stage {stage} of round {round}");
             }
             GoTo(host, "MainMenu");
             rounds.Add((Count(), GC.GetTotalMemory(forceFullCollection: true)));
