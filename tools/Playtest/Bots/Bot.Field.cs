@@ -23,7 +23,7 @@ sealed partial class Bot
         if ((careless && hand != null) || GameManager.GameState?.State == GameStateEnum.PAUSE)
             hands.Walk(0);
         else if (canWin)
-            GoForChest(body, chest!.Transform.Position);
+            GoForChest(body, hand!, chest!.Transform.Position);
         else if (hand == null || !Explore(body, hand))
             WalkTo(
                 body,
@@ -59,9 +59,11 @@ sealed partial class Bot
         return there;
     }
 
-    void GoForChest(SceneObject body, Vector2 chest)
+    void GoForChest(SceneObject body, PlayerArm hand, Vector2 chest)
     {
-        if (!WalkTo(body, chest.X) || !MayReach)
+        // Long legs stride right past the spot under the chest, so anywhere within reach will do.
+        bool inReach = Vector2.Distance(hand.Transform.Position, chest) <= hand.GetTotalLength();
+        if (!WalkTo(body, inReach ? body.Transform.Position.X : chest.X) || !MayReach)
             return;
         _lastReach = Time.RealNow;
         hands.ReachForChest(chest);
