@@ -112,6 +112,20 @@ public class LevelTests : GameTest
     }
 
     [Fact]
+    public void NobodyHasALevelBeforeTheSpawnAndASpawnStartsTheBooksOver()
+    {
+        Assert.Equal(-1, new GameState().GetPlayerLevel(GameState.AnyPlayer));
+        LaunchArena();
+        var body = Player;
+        State.IncrementPlayerLevel(0);
+
+        State.BeginSpawning();
+        State.AddPlayer(body);
+
+        Assert.Equal((1, 0), (State.PlayerCount, State.GetPlayerLevel(GameState.AnyPlayer)));
+    }
+
+    [Fact]
     public void TwoPlayersStartApartAndKeepTheirOwnBooks()
     {
         LaunchArena(characters: [Rattle, Rattle]);

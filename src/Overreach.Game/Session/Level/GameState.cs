@@ -36,11 +36,24 @@ public sealed class GameState : LevelTuning
 
     public int PlayerCount => Players.Count;
 
-    public void BeginSpawning() => _spawningBegan = true;
+    /// <summary>Opens new books: whoever is spawned from here on is numbered from 0.</summary>
+    public void BeginSpawning()
+    {
+        _spawningBegan = true;
+        Players.Clear();
+        PlayerPartStates.Clear();
+        PlayerWeaponStates.Clear();
+        CurrentPlayerLevel.Clear();
+        PlayerCanCombos.Clear();
+        PlayerComboStates.Clear();
+        PlayerComboCounts.Clear();
+        PlayerComboTimes.Clear();
+        PlayerCanGraspHands.Clear();
+    }
 
     public void AddPlayer(SceneObject body)
     {
-        BeginSpawning();
+        _spawningBegan = true;
         Players.Add(body);
         PlayerPartStates.Add(0);
         PlayerWeaponStates.Add(0);
