@@ -52,6 +52,29 @@ public class WeaponNumberTests : GameTest
         Assert.Equal((true, false, false), (glove.CompareTo(old), old.CompareTo(glove), boot.CompareTo(old)));
     }
 
+    [Fact]
+    public void AWornGlovesCardShowsWhatItReallyDealsInPlainNumbers()
+    {
+        Launch(
+            files:
+            [
+                ("Fixtures/Glove", Glove("damage: 3, gold: 2")),
+                ("Fixtures/Labels", "type: CollectibleItemInfoStrings"),
+            ]
+        );
+        var glove = Ready("Glove");
+        glove.UpgradeStats(WeaponStatisticEnum.DamagePercentage, 10, AdditionTypes.Additive, 100);
+
+        Assert.Equal(
+            "50 %\n25 %\n25 %\n3.3|3<color=green> +10 %</color>\n",
+            glove.PrintInUseWeaponStats(
+                new(),
+                Asset<CollectibleItemInfoStrings>("Fixtures/Labels"),
+                excludeZeroValue: true
+            )
+        );
+    }
+
     [Theory]
     [InlineData("destructionType: [NbrOfHits]", "flies for ever")]
     [InlineData("restartOnWall: true", "leads on from a restart")]

@@ -16,6 +16,7 @@ public sealed class SplitBehaviour() : DirectDamageBehaviour(ProjectileState.Sta
         base.HandleBehaviour(orchestrator, contact);
         if (splitTimes <= 0)
             return;
+        // One split costs the family one, whether its splinters are new or come back from the pool.
         splitTimes--;
         for (int i = 0; i < splitNbr; i++)
             SplitOff(orchestrator, DegreesBetweenSplinters * (i - splitNbr / 2));

@@ -97,6 +97,7 @@ public abstract partial class BaseHealth
 
         yield return Wait.Seconds(DurationOf(status));
 
+        // Each status frees only its own slot by ending: stopping another's routine would leave that hit ticking for good.
         hits.Remove(hit);
         _hasDotStatus = hasDoTStatus();
         ShowStatusIcon(null);

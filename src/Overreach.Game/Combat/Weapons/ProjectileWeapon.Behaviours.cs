@@ -66,6 +66,7 @@ public abstract partial class ProjectileWeapon
                 return null;
             if (isNew)
                 behaviours.Add(new T { TriggeredProjectileState = state });
+            // Found by the state it leads to as well, so that a kind in both lists has both of its triggers refreshed.
             foreach (var behaviour in behaviours)
             {
                 if (behaviour is T trigger && trigger.TriggeredProjectileState == state)

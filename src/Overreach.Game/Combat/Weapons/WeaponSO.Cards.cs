@@ -86,7 +86,9 @@ public abstract partial class WeaponSO
             if (excludeZeroValue && Stat(stat) == 0)
                 continue;
             float effective = stat == ProjectileNumber ? ProjectileCount : Effective(stat, percentage);
-            builder.Append($"{label}{effective}|{Stat(stat)}<color=green> +{Stat(percentage) / 100:p0}</color>\n");
+            builder.Append(
+                $"{label}{Plain(effective)}|{Plain(Stat(stat))}<color=green> +{Stat(percentage) / 100:p0}</color>\n"
+            );
         }
         return builder.ToString();
     }
