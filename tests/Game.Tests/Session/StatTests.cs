@@ -31,6 +31,16 @@ public class StatTests : GameTest
         Assert.Equal(1, weapon.GetStats(BaseDamage));
     }
 
+    [Fact]
+    public void RestoringABlockThatWasNeverBuiltChangesNothing()
+    {
+        var block = new BaseStatistics<WeaponStatisticEnum>([new(Radius, 4)]);
+        Assert.Equal(0, block.GetStats(Radius));
+        block.UpgradeStats(Radius, 2, AdditionTypes.Additive, 0);
+        block.RestoreOriginStats();
+        Assert.Equal(2, block.GetStats(Radius));
+    }
+
     [Theory]
     [InlineData(AdditionTypes.Additive, 5, 2, 7)]
     [InlineData(AdditionTypes.Multiplicative, 5, 2, 10)]

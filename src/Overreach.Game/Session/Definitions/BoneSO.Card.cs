@@ -64,6 +64,7 @@ public abstract partial class BoneSO
         {
             float more = Stat(bonus) - boneOther.Stat(bonus);
             sb.Append($"{itemStrings.GetBoneStatisticString(bonus)}<color=red> + {Stat(bonus)}%</color>");
+            // A difference of two floats trails noise digits that neither authored value has.
             sb.Append($"{(more >= 0 ? " <color=green> + " : " <color=yellow> - ")}{MathF.Abs(more):0.##}%</color>\n");
         }
         return sb.ToString();

@@ -55,8 +55,11 @@ public class BaseStatistics<T>
         OnUpgradeStats();
     }
 
+    /// <summary>Does nothing to an unbuilt block, which has no originals to go back to.</summary>
     public void RestoreOriginStats()
     {
+        if (!IsBuilt)
+            return;
         _stats.Clear();
         foreach (var (stat, value) in _statsOrginal)
             _stats.Add(stat, value);

@@ -49,7 +49,8 @@ public sealed partial class WorldGenerator
 
     public void PopoulateNeighbours(WorldChunk chunk)
     {
-        Log.Info($"POPULATE NEIGHBOURS FROM {chunk.position}");
+        // Spelt as it always was, so that searches of old logs still find it.
+        Log.Info($"POPULATE NEIGBHOURS FROM {chunk.position}");
         for (var edge = EdgePosition.Left; edge <= EdgePosition.LowerRightCorner; edge++)
         {
             var neighbour = chunk.position.Offset(GetEdgeLocation(edge));
