@@ -92,6 +92,26 @@ public class BossTests : EnemyTest
     }
 
     [Fact]
+    public void NoBossComesOnceTheStageIsOver()
+    {
+        var boss = Summon("Highwayman", "bossSpawnChance: 1\nbossSpawnIntervalMin: 8\nbossSpawnIntervalMax: 8");
+        Talk();
+        var health = boss.Get<PlayerHealth>()!;
+        // Its armour takes the first blows.
+        RunUntil(() =>
+        {
+            if (!health.isInvincible)
+                Strike(health, health.MaxHealth);
+            return Bosses.Count == 0;
+        });
+
+        Level.CleanUp();
+        Host.Run(10);
+
+        Assert.Empty(Bosses);
+    }
+
+    [Fact]
     public void ThePauseMenuOverATalkNeitherEndsItsPauseNorLosesItsOwn()
     {
         Summon(Sexton);

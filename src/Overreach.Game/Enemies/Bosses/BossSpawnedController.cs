@@ -13,6 +13,8 @@ public sealed partial class BossSpawnedController : Component
 
     public static BossSpawnedController? Instance { get; private set; }
 
+    static bool HasLevelEnded => GameManager.Instance is { LevelEnd: true };
+
     /// <summary>The living bosses by player id, which counts down from -1.</summary>
     public Dictionary<int, SceneObject> CurrentBosses { get; } = [];
 
@@ -31,7 +33,7 @@ public sealed partial class BossSpawnedController : Component
 
     public void SpawnBoss()
     {
-        if (GameManager.GameState is not { } state || _bossesCanSpawn.Count == 0)
+        if (GameManager.GameState is not { } state || _bossesCanSpawn.Count == 0 || HasLevelEnded)
             return;
         if (Rng.Play.Value > state.BossSpawnChance && _bossCountAlreadySpawned > 0)
             TryAgainLater(state);
@@ -105,6 +107,9 @@ public sealed partial class BossSpawnedController : Component
     {
         while (GameManager.Instance is { IsInterrupted: true })
             yield return Wait.Frame;
+        // A won stage belongs to its guides. A tutorial boss that came now would count as met, and never come again.
+        if (HasLevelEnded)
+            yield break;
         var boss = PickBoss(_bossCountAlreadySpawned++);
         if (boss == null)
             yield break;

@@ -109,7 +109,7 @@ public sealed partial class AIBrainMovement
 
         float fright = Rng.Play.Value;
         if (fright <= Aggressiveness.Y)
-            return fright > Aggressiveness.X && BeginChase();
+            return fright < Aggressiveness.Y && fright > Aggressiveness.X && BeginChase();
         _nextFleeDistance = DrawFrom(FleeDistanceRange);
         Enter(AIState.FLEE);
         return true;
