@@ -22,4 +22,9 @@ dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release -v quiet
 dotnet run -c Release --no-build --project tools/Playtest -- check
-dotnet test -c Release --no-build
+summary=$(mktemp)
+trap 'rm -f "$summary"' EXIT
+dotnet test -c Release --no-build | tee "$summary"
+# One plain closing line that any reader of the log understands.
+awk '$1 == "succeeded:" { passed = $2 } $1 == "failed:" { failed = $2 } $1 == "skipped:" { skipped = $2 }
+  END { printf "%d passed, %d failed, %d skipped\n", passed, failed, skipped }' "$summary"
