@@ -55,6 +55,7 @@ public abstract partial class Draggable : IPointerHover, IPointerDrag
     public void OnClickStart()
     {
         _isPicked = TryLift();
+        // A refused pick leaves no mark on its slot, since no second tap would clear it.
         if (_isPicked)
             slot?.OnDraggableEnter(true);
     }

@@ -81,6 +81,7 @@ public sealed partial class EquipScreen
         _slotForSwap = null;
         if (_equipStartTime > UnequipHoldSeconds)
             Drop(slot, null);
+        // The focus stays on the slot, emptied or not, so that the player still sees where the next press lands.
         slot.OnDraggableEnter(false);
     }
 }

@@ -97,7 +97,10 @@ public sealed partial class EquipScreen : ObjectContainer
         playerCollect = null;
     }
 
-    /// <summary>Once shown, a pair of limbs stays. Answers whether it is shown now.</summary>
+    /// <summary>
+    /// Once shown, a pair of limbs stays; below the stage's limb level it stays hidden, however the screen was laid out.
+    /// Answers whether it is shown now.
+    /// </summary>
     bool ShowPair(int right, int left, bool shown, bool show, ePlayerPartLevel needed)
     {
         shown |= show && GameManager.GameState?.PlayerPartLevel >= needed;
