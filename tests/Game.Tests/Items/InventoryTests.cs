@@ -29,6 +29,24 @@ public class InventoryTests : LootTest
         Assert.Equal("Helmet_1_2", Inventory.HelmetEquiped?.AssetName);
     }
 
+    [Theory]
+    [InlineData(",,,Claw,Claw,,,,Boxer,,", ",,,Claw,,,,,Boxer,,")]
+    [InlineData("Helmet_1_2,,,,,,,,Claw", "Helmet_1_2,,,,,,,,Claw,,")]
+    [InlineData(",,,Sword,,,Claw,,,,", ",,,,,,,,,,")]
+    public void EachPositionComesBackFromItsOwnPartAndOnlyWithWhatIsOwned(string saved, string restored)
+    {
+        SaveStore.SetString("EPIC_GLOVES", "Claw,Boxer");
+        SaveStore.SetString("EPIC_HELMET", "Helmet_1_2");
+        SaveStore.SetString("Equipped", saved);
+        LaunchArena();
+        Host.Step();
+
+        LaunchArena();
+        Host.Step();
+
+        Assert.Equal(restored, SaveStore.GetString("Equipped"));
+    }
+
     [Fact]
     public void WhatIsOutOfItsBagIsNotForgottenButUnknownNamesAre()
     {

@@ -55,6 +55,7 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
             CheckPurseOf(collectScript);
             Fill(DescribeBone(bone), tier.Stratum, tier.Level);
         }
+        // The equipment screen describes loot with these cards, and a helmet there would otherwise say nothing.
         else if (item is WornItem)
             Fill(itemStrings.Describe(item, NewText()));
         tier.Tint(this.Icon());

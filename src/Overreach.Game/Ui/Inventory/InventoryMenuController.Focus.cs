@@ -42,6 +42,7 @@ public sealed partial class InventoryMenuController
     {
         if (!_categoryFocus)
             _itemListController?.NextRow();
+        // Down into an empty grid would leave the focus nowhere to be seen.
         else if (_itemListController is { Cells.Count: > 0 } grid)
         {
             FocusToggles(false);

@@ -76,6 +76,7 @@ public sealed partial class InventoryMenuController : PlayerScreen
         int page = SaveStore.GetInt(LastPageShown, absent: None) + 1;
         if (Tutorials is not { } pages || page < 0 || page >= pages.ChildCount)
             return;
+        // Confirm puts the whole set of pages away, so a page from an earlier opening would still be showing under this one.
         ShowOnly(pages, page);
         pages.SceneObject.SetActive(true);
         SaveStore.SetInt(LastPageShown, page);
