@@ -74,6 +74,21 @@ public sealed class HandTests : BodyTest
     }
 
     [Fact]
+    public void AConfirmedFocusSendsAHandAndTakesOnlyTheMarkOff()
+    {
+        Enter("Handle: { base: Prefabs/Props/Handle, position: [-5, 6] }");
+        Grow(CharmPart.ArmRight, 0);
+        var picker = Player.Get<PlayerGraspStepController>()!;
+        var handle = GraspPoint.graspPoints.Single();
+
+        picker.ChooseGrasp();
+        picker.ChooseConfirm();
+
+        Assert.Equal(handle, Limb(CharmPart.ArmRight).graspPoint);
+        Assert.Equal(0, handle.Get<SpriteRenderer>()!.Material.InnerOutlineWidth);
+    }
+
+    [Fact]
     public void APointThatTakesTwoHandsDoesNotAnswerToOne()
     {
         Enter(

@@ -29,6 +29,9 @@ sealed class FocusCycle<TPoint>(Action<TPoint, bool> showFocus)
         Focused = next;
     }
 
+    /// <summary>Lets go of the focused point as it stands, without telling it.</summary>
+    public void Forget() => Focused = null;
+
     public void Drop()
     {
         if (Focused != null)

@@ -67,12 +67,18 @@ public sealed partial class GraspPoint
 
     public void OnFocus(bool focus)
     {
-        _sign?.Outline(MaterialProperty.InnerOutlineWidth, focus);
-        _sign?.Outline(MaterialProperty.OuterOutlineWidth, focus);
+        ShowFocus(focus);
         if (!focus)
             ClearArms();
         else if (Enemy != null)
             EnemyManager.Instance?.NotifyEnemyGrasp(EnemyWasFocused);
+    }
+
+    /// <summary>Only the outline: unlike a lost focus, it leaves the hands that are on their way alone.</summary>
+    public void ShowFocus(bool focus)
+    {
+        _sign?.Outline(MaterialProperty.InnerOutlineWidth, focus);
+        _sign?.Outline(MaterialProperty.OuterOutlineWidth, focus);
     }
 
     public void PreGrasp() => _sign?.Glow(GameManager.GraspAndStep?.PreGraspColor);

@@ -70,10 +70,12 @@ public sealed partial class PlayerGraspStepController : Component
 
     public void ChooseConfirm()
     {
-        if (_graspFocus.Focused != null)
+        if (_graspFocus.Focused is { } grasp)
         {
-            _graspFocus.Focused.Select(Movement);
-            _graspFocus.Drop();
+            // Only the mark goes: a point that loses its focus calls off the hand that has just been sent.
+            grasp.Select(Movement);
+            _graspFocus.Forget();
+            grasp.ShowFocus(false);
         }
         else if (_placeholderNow != null)
         {
