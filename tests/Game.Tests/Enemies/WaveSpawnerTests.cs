@@ -84,6 +84,44 @@ public sealed class WaveSpawnerTests : StageTest
         Assert.Equal(copies, SceneObject.FindAll<Troop>().Count);
     }
 
+    [Fact]
+    public void ASpentSpawnerThatAnswersFirstDoesNotEndTheWaveOfThoseAfterIt()
+    {
+        LaunchScene(
+            $$"""
+            Manager:
+              components:
+                WaveManager: { autoFindConfigs: false, waveConfigurators: [$Spent, $Spawner] }
+                BoolEventListener: { gameEvent: Fixtures/Finished, eventResponse: WaveManager.SpawnerFinished }
+            Spent:
+              components:
+                WaveConfigurator: { spawnerType: TimedSpawner }
+                ListOfTransforms: { startPoints: [.] }
+                TimedSpawner: { maxTime: 0.5, spawnRate: 1, eventSpawnerFinished: Fixtures/Finished }
+            Spawner:
+              components:
+                WaveConfigurator: {}
+                ListOfTransforms: { startPoints: [.] }
+                PerWaveCustom:
+                  spawnRate: 2
+                  eventSpawnerFinished: Fixtures/Finished
+                  enemyWaves: [{ enemies: [{ template: {{Dummy}}, amount: 2 }] }, { enemies: [{ template: {{Dummy}}, amount: 2 }] }]
+            """,
+            (Dummy, "type: Template\ncomponents: { BoxCollider: { isTrigger: true } }"),
+            ("Fixtures/Finished", "type: BoolEvent")
+        );
+        Host.Step();
+        var manager = SceneObject.Find("Manager")!.Get<WaveManager>()!;
+        manager.StartAllConfigWaves(WaveManager.NextWave);
+        RunUntil(() => manager.SpawnersFinished, 5);
+
+        manager.StartAllConfigWaves(WaveManager.NextWave);
+
+        Assert.Equal((false, 1), (manager.SpawnersFinished, manager.AmountSpawnersFinished));
+        RunUntil(() => manager.SpawnersFinished, 5);
+        Assert.Equal(2, manager.AmountSpawnersFinished);
+    }
+
     [Theory]
     [InlineData(typeof(InOrderStartPoint), new[] { 0, 1, 2, 0 })]
     [InlineData(typeof(ReverseOrderStartPoint), new[] { 2, 1, 0, 2 })]
