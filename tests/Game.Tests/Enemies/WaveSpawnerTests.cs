@@ -122,6 +122,42 @@ public sealed class WaveSpawnerTests : StageTest
         Assert.Equal(2, manager.AmountSpawnersFinished);
     }
 
+    [Fact]
+    public void ATimedSpawnerFacesItsCopiesItsOwnWayWhateverTheirLastLife()
+    {
+        Enter(
+            "Spawner: { position: [0, 60], scale: [-1, 1], components: { WaveConfigurator: { spawnerType: TimedSpawner }, ListOfTransforms: { startPoints: [.] }, TimedSpawner: { spawnRate: 1, enemyList: [{ template: Prefabs/Pooled/Troops/BatTroop, groupSize: 2 }] } } }"
+        );
+        var spawner = Spawner<TimedSpawner>();
+        float size = MathF.Abs(Asset<SceneObject>("Prefabs/Pooled/Troops/BatTroop").Transform.LocalScale.X);
+
+        spawner.StartWave();
+        var first = SceneObject.FindAll<Troop>();
+        Assert.Equal([-size, -size], first.ConvertAll(troop => troop.Transform.LocalScale.X));
+
+        first.ForEach(troop => PoolingSystem.DestroyAPS(troop.SceneObject));
+        spawner.Transform.LocalScale = Vector2.One;
+        spawner.StartWave();
+        Assert.Equal([size, size], SceneObject.FindAll<Troop>().ConvertAll(troop => troop.Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void ATimedSpawnerDrawsByWeight()
+    {
+        LaunchScene(
+            "Spawner: { components: { TimedSpawner: { enemyList: [{ weight: 0 }, { weight: 3 }, { weight: 1 }] } } }"
+        );
+        Host.Step();
+        var spawner = Spawner<TimedSpawner>();
+
+        int[] drawn = new int[3];
+        for (int i = 0; i < 4000; i++)
+            drawn[spawner.GetEnemyIndex()]++;
+
+        Assert.Equal(0, drawn[0]);
+        Assert.InRange(drawn[1] / (float)drawn[2], 2.7f, 3.3f);
+    }
+
     [Theory]
     [InlineData(typeof(InOrderStartPoint), new[] { 0, 1, 2, 0 })]
     [InlineData(typeof(ReverseOrderStartPoint), new[] { 2, 1, 0, 2 })]
