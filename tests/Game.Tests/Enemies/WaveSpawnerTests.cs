@@ -27,7 +27,7 @@ public sealed class WaveSpawnerTests : StageTest
         Assert.False(manager.SpawnersFinished);
 
         RunUntil(() => manager.SpawnersFinished, 30);
-        Assert.Equal(3, manager.AmountSpawnersFinished);
+        Assert.Equal(5, manager.AmountSpawnersFinished);
         RunUntil(() => SceneObject.FindAll<Troop>().Count == 0, 25);
     }
 
