@@ -27,7 +27,7 @@ public sealed class WaveSpawnerTests : StageTest
         Assert.False(manager.SpawnersFinished);
 
         RunUntil(() => manager.SpawnersFinished, 30);
-        Assert.Equal(3, manager.AmountSpawnersFinished);
+        Assert.Equal(5, manager.AmountSpawnersFinished);
         RunUntil(() => SceneObject.FindAll<Troop>().Count == 0, 25);
     }
 
@@ -82,6 +82,80 @@ public sealed class WaveSpawnerTests : StageTest
 
         Assert.True(spawner.IsSpawnerDone());
         Assert.Equal(copies, SceneObject.FindAll<Troop>().Count);
+    }
+
+    [Fact]
+    public void ASpentSpawnerThatAnswersFirstDoesNotEndTheWaveOfThoseAfterIt()
+    {
+        LaunchScene(
+            $$"""
+            Manager:
+              components:
+                WaveManager: { autoFindConfigs: false, waveConfigurators: [$Spent, $Spawner] }
+                BoolEventListener: { gameEvent: Fixtures/Finished, eventResponse: WaveManager.SpawnerFinished }
+            Spent:
+              components:
+                WaveConfigurator: { spawnerType: TimedSpawner }
+                ListOfTransforms: { startPoints: [.] }
+                TimedSpawner: { maxTime: 0.5, spawnRate: 1, eventSpawnerFinished: Fixtures/Finished }
+            Spawner:
+              components:
+                WaveConfigurator: {}
+                ListOfTransforms: { startPoints: [.] }
+                PerWaveCustom:
+                  spawnRate: 2
+                  eventSpawnerFinished: Fixtures/Finished
+                  enemyWaves: [{ enemies: [{ template: {{Dummy}}, amount: 2 }] }, { enemies: [{ template: {{Dummy}}, amount: 2 }] }]
+            """,
+            (Dummy, "type: Template\ncomponents: { BoxCollider: { isTrigger: true } }"),
+            ("Fixtures/Finished", "type: BoolEvent")
+        );
+        Host.Step();
+        var manager = SceneObject.Find("Manager")!.Get<WaveManager>()!;
+        manager.StartAllConfigWaves(WaveManager.NextWave);
+        RunUntil(() => manager.SpawnersFinished, 5);
+
+        manager.StartAllConfigWaves(WaveManager.NextWave);
+
+        Assert.Equal((false, 1), (manager.SpawnersFinished, manager.AmountSpawnersFinished));
+        RunUntil(() => manager.SpawnersFinished, 5);
+        Assert.Equal(2, manager.AmountSpawnersFinished);
+    }
+
+    [Fact]
+    public void ATimedSpawnerFacesItsCopiesItsOwnWayWhateverTheirLastLife()
+    {
+        Enter(
+            "Spawner: { position: [0, 60], scale: [-1, 1], components: { WaveConfigurator: { spawnerType: TimedSpawner }, ListOfTransforms: { startPoints: [.] }, TimedSpawner: { spawnRate: 1, enemyList: [{ template: Prefabs/Pooled/Troops/BatTroop, groupSize: 2 }] } } }"
+        );
+        var spawner = Spawner<TimedSpawner>();
+        float size = MathF.Abs(Asset<SceneObject>("Prefabs/Pooled/Troops/BatTroop").Transform.LocalScale.X);
+
+        spawner.StartWave();
+        var first = SceneObject.FindAll<Troop>();
+        Assert.Equal([-size, -size], first.ConvertAll(troop => troop.Transform.LocalScale.X));
+
+        first.ForEach(troop => PoolingSystem.DestroyAPS(troop.SceneObject));
+        spawner.Transform.LocalScale = Vector2.One;
+        spawner.StartWave();
+        Assert.Equal([size, size], SceneObject.FindAll<Troop>().ConvertAll(troop => troop.Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void ATimedSpawnerDrawsByWeight()
+    {
+        LaunchScene(
+            "Spawner: { components: { TimedSpawner: { enemyList: [{ weight: 0 }, { weight: 3 }, { weight: 1 }] } } }"
+        );
+        Host.Step();
+        var spawner = Spawner<TimedSpawner>();
+
+        int[] drawn = new int[3];
+        for (int i = 0; i < 4000; i++)
+            drawn[spawner.GetEnemyIndex()]++;
+
+        Assert.Equal(0, drawn[0]);
+        Assert.InRange(drawn[1] / (float)drawn[2], 2.7f, 3.3f);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Overreach.Game.Enemies.HordeSpawn;
 
 namespace Overreach.Playtest.Rules;
 
@@ -129,11 +130,24 @@ static class SessionRules
         return
         [
             .. PooledByName.Except(pooled.Keys).Select(name => $"{place}: the pool holds no '{name}'"),
+            .. TimedTroops()
+                .Where(troop => !pooled.ContainsKey(troop.Name))
+                .Select(troop =>
+                    $"{Resources.Library.PlaceOf(troop.Path)}: a timed spawner takes '{troop.Name}' from the pool, which holds none"
+                ),
             .. pooled
                 .Where(kind => kind.Value > 1)
                 .Select(kind => $"{place}: {kind.Value} pooled templates are named '{kind.Key}'"),
         ];
     }
+
+    /// <summary>The templates that timed spawners ask the pool for by name, with where each is asked for.</summary>
+    static IEnumerable<(string Path, string Name)> TimedTroops() =>
+        from found in Resources.Library.AuthoredObjects()
+        from spawner in found.Object.Components.ToArray().OfType<TimedSpawner>()
+        from entry in spawner.EnemyList
+        where entry.template != null
+        select (found.Path, entry.template!.Name);
 
     static bool HasScene(string name) => Resources.Library.SceneNames.Contains(name);
 }

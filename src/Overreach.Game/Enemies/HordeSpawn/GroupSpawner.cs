@@ -10,7 +10,7 @@ public abstract class GroupEntry
 }
 
 /// <summary>What all wave spawners share: placing a group, sending it off and telling the scene.</summary>
-public abstract class GroupSpawner : Component, ISpawner
+public abstract class GroupSpawner : Component, ISpawner, IContentCheck
 {
     /// <summary>Stands in for a rate that makes no sense.</summary>
     protected const float FallbackRate = 0.1f;
@@ -44,6 +44,23 @@ public abstract class GroupSpawner : Component, ISpawner
     public abstract bool IsWaveCompleted(int wave);
 
     public bool IsSpawnerDone() => !waveInProgress;
+
+    public IEnumerable<string> Check()
+    {
+        var endPoints = Get<EndPoint>();
+        bool inFormation = Get<WaveConfigurator>() != null;
+        foreach (var template in Roster.Select(entry => entry.template).OfType<SceneObject>().Distinct())
+        {
+            if (
+                endPoints != null
+                && !endPoints.NoEndPointEnemies.Contains(template)
+                && template.Get<NavigationAgent>() == null
+            )
+                yield return $"'{template.Name}' is sent to an end point, so expected a navigation agent on it";
+            if (inFormation && template.GetInChildren<Collider>(includeInactive: true) == null)
+                yield return $"'{template.Name}' stands in a formation, so expected a collider on it that sizes it";
+        }
+    }
 
     public void SetEndPoint(SceneObject template, SceneObject copy, int presetIndex)
     {
