@@ -26,6 +26,8 @@ sealed class Levels(long firstSample = 0)
         }
     }
 
+    public double EnergyOf(int second) => second < _seconds.Count ? _seconds[second].Energy : 0;
+
     public float Peak(int fromSecond) => _seconds.Skip(fromSecond).Select(second => second.Peak).DefaultIfEmpty().Max();
 
     public float Loudness(int fromSecond) =>

@@ -66,6 +66,8 @@ sealed class SoundTape(string path) : IDisposable
         int from = Math.Max(0, _levels.Seconds - ReportedSeconds);
         Trial.Progress($"The last {_levels.Seconds - from} s peaked at {Decibels(_levels.Peak(from))} dBFS");
         Trial.Progress($"Loudness {Decibels(_levels.Loudness(from))} dBFS; at most {_busiest.Most(from)} voices");
+        var (worst, overall) = Ducking(from);
+        Trial.Progress($"Against its sounds alone the mix lost {-overall} dB, and {-worst} dB in its worst second");
         Trial.Progress($"{"sound", -32} {"plays", 5} {"in all", 6} {"peak", 6} {"share", 6} {"kept", 5}");
         foreach (var (sound, solo) in _solos.OrderBy(pair => pair.Key.AssetPath, StringComparer.Ordinal))
         {
@@ -76,6 +78,27 @@ sealed class SoundTape(string path) : IDisposable
                     + $"{Decibels(solo.Levels.ShareOf(_levels, from)), 6} {kept, 5}"
             );
         }
+    }
+
+    /// <summary>
+    /// How much quieter the mix is than its sounds played apart, which is what the limiter took off: over the seconds
+    /// from one on, and in the worst of them.
+    /// </summary>
+    (float Worst, float Overall) Ducking(int fromSecond)
+    {
+        double mixed = 0;
+        double apart = 0;
+        double worst = 1;
+        for (int second = fromSecond; second < _levels.Seconds; second++)
+        {
+            double alone = _solos.Values.Sum(solo => solo.Levels.EnergyOf(second));
+            if (alone == 0)
+                continue;
+            mixed += _levels.EnergyOf(second);
+            apart += alone;
+            worst = Math.Min(worst, _levels.EnergyOf(second) / alone);
+        }
+        return (Decibels((float)Math.Sqrt(worst)), Decibels(apart == 0 ? 1 : (float)Math.Sqrt(mixed / apart)));
     }
 
     public static float Decibels(float level) => MathF.Round(20 * MathF.Log10(Math.Max(level, 1e-6f)), 1);
