@@ -5,6 +5,7 @@ var verbs = new RootCommand("Checks, shows and plays Overreach, on a temporary s
 {
     CheckVerb.Command(),
     ShowVerb.Command(),
+    ListenVerb.Command(),
     PlayVerbs.Play(),
     PlayVerbs.Campaign(),
     PlayVerbs.Monkey(),

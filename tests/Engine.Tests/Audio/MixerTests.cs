@@ -1,5 +1,6 @@
 using Overreach.Engine.Audio;
 using Overreach.Engine.Audio.Mixing;
+using Overreach.Engine.Audio.Synthesis;
 using Overreach.Engine.Content;
 
 namespace Overreach.Engine.Tests.Audio;
@@ -90,6 +91,47 @@ public class MixerTests : EngineTest
 
         Assert.InRange(peak, 0.8f, 0.901f);
         Assert.InRange(Peak(Listen(2)), 0.1f, 0.6f);
+    }
+
+    [Fact]
+    public async Task EveryLoopComesInAndGoesRoundWithoutAClick()
+    {
+        const float Click = 0.002f;
+        const int Nearby = 64;
+        List<Sound> loops =
+        [
+            .. Resources
+                .LoadAll<Sound>("Music")
+                .Concat(Resources.LoadAll<Sound>("Sounds"))
+                .Where(sound => sound is Tune { Loops: true } or SoundRecipe { Period: > 0 }),
+        ];
+        await Task.WhenAll(loops.Select(loop => loop.Samples));
+
+        Assert.NotEmpty(loops);
+        foreach (var loop in loops)
+        {
+            var wave = await loop.Samples;
+            var mixer = new Mixer();
+            mixer.Apply([new(SoundAction.Play, 1, loop, SoundTrack.Music, Loop: true)]);
+            var heard = new float[(wave.Length + Waveform.SampleRate / 10) * Mixer.Channels];
+            mixer.Read(heard);
+            int start = Array.FindIndex(heard, sample => sample != 0);
+            start -= start % Mixer.Channels;
+            int seam = start + wave.Length * Mixer.Channels;
+            float steepestAtSeam = Enumerable
+                .Range(seam - Nearby, 2 * Nearby)
+                .Max(i => Math.Abs(heard[i + Mixer.Channels] - heard[i]));
+            // Round the seam the mixer may be no steeper than the wave is at either end of itself.
+            float steepestAtEnds = new[] { wave.Left, wave.Right }.Max(side =>
+                Enumerable
+                    .Range(0, Nearby)
+                    .SelectMany(i => new[] { side[i + 1] - side[i], side[^(i + 1)] - side[^(i + 2)] })
+                    .Max(Math.Abs)
+            );
+
+            Assert.True(Math.Abs(heard[start]) + Math.Abs(heard[start + 1]) < Click, $"{loop} starts with a click");
+            Assert.True(steepestAtSeam < steepestAtEnds / (float)short.MaxValue + Click, $"{loop} clicks at its seam");
+        }
     }
 
     static float Peak(IEnumerable<float> samples) => samples.Max(Math.Abs);

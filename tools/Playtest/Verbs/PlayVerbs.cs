@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.Text.Json.Nodes;
 using Overreach.Desktop.Display;
 using Overreach.Playtest.Bots;
+using Overreach.Playtest.Listening;
 using Overreach.Playtest.Monkeys;
 
 namespace Overreach.Playtest.Verbs;
@@ -9,6 +11,9 @@ namespace Overreach.Playtest.Verbs;
 static class PlayVerbs
 {
     const int FramesBetweenShots = 600;
+
+    // A recording goes on past the end for the chest's fanfare to ring out.
+    const float RingOutSeconds = 6;
 
     static readonly Option<int> Stage = new("--stage");
     static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -24,11 +29,26 @@ static class PlayVerbs
     {
         Description = "A folder for a picture of every tenth second.",
     };
+    public static readonly Option<string> Sound = new("--sound")
+    {
+        Description = "A WAV file for all that the mixer makes of it; the last minute is reported.",
+    };
     static readonly Option<float> Minutes = new("--minutes") { DefaultValueFactory = _ => 1 };
 
     public static Command Play() =>
         Verb(
-            new("play", "A bot plays one stage.") { Stage, Seed, Device, Players, Limitless, Wings, Careless, Shots },
+            new("play", "A bot plays one stage.")
+            {
+                Stage,
+                Seed,
+                Device,
+                Players,
+                Limitless,
+                Wings,
+                Careless,
+                Shots,
+                Sound,
+            },
             Play
         );
 
@@ -52,23 +72,27 @@ static class PlayVerbs
     {
         using var host = SetUp(given).Launch(trial.Options);
         using var camera = given.GetValue(Shots) is null ? null : new FrameCamera();
+        using var tape = given.GetValue(Sound) is { } file ? new SoundTape(file) : null;
         var run = new StageRun(host, given.GetValue(Device), given.GetValue(Players), given.GetValue(Careless))
         {
-            Onlooker = Photographer(camera, given),
+            Onlooker = Photographer(camera, given) + (() => tape?.Record()),
         };
         var result = run.Play();
         camera?.Save(Path.Combine(given.GetValue(Shots)!, "end.png"));
+        if (tape != null)
+            run.PlayUntil(() => false, RingOutSeconds);
         host.Dispose();
-        return trial.Finish(
-            new()
-            {
-                ["outcome"] = $"{result.Outcome}".ToLowerInvariant(),
-                ["seconds"] = result.Seconds,
-                ["level"] = result.Level,
-                ["kills"] = result.Kills,
-            },
-            failed: result.Outcome == Outcome.Stuck
-        );
+        tape?.Report();
+        var figures = new JsonObject
+        {
+            ["outcome"] = $"{result.Outcome}".ToLowerInvariant(),
+            ["seconds"] = result.Seconds,
+            ["level"] = result.Level,
+            ["kills"] = result.Kills,
+        };
+        if (tape != null)
+            figures["peakDb"] = SoundTape.Decibels(tape.Peak);
+        return trial.Finish(figures, failed: result.Outcome == Outcome.Stuck);
     }
 
     static int Campaign(ParseResult given, Trial trial)

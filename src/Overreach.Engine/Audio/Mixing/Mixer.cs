@@ -33,6 +33,21 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>How many playings are heard now, loops included: of one sound, or of all.</summary>
+    public int Playing(Sound? sound = null)
+    {
+        lock (_gate)
+        {
+            int playing = 0;
+            foreach (var voice in _voices)
+            {
+                if (voice.IsHeld && (sound == null || ReferenceEquals(voice.Command.Sound, sound)))
+                    playing++;
+            }
+            return playing;
+        }
+    }
+
     public void Read(Span<float> output)
     {
         lock (_gate)

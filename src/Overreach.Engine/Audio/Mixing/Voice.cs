@@ -9,6 +9,7 @@ sealed class Voice
     Task<Waveform>? _samples;
     double _position;
     float _gain;
+    bool _started;
 
     public SoundCommand Command { get; private set; }
 
@@ -28,6 +29,7 @@ sealed class Voice
         IsStopping = false;
         _samples = command.Sound!.Samples;
         _position = 0;
+        _started = false;
     }
 
     public void Adjust(float volume, float pitch) => Command = Command with { Volume = volume, Pitch = pitch };
@@ -38,8 +40,11 @@ sealed class Voice
     public void AddTo(Span<float> block, float trackVolume)
     {
         float target = IsStopping ? 0 : Command.Volume * trackVolume;
-        if (_position == 0)
-            _gain = target;
+        // A single playing begins at rest and keeps its attack. A loop begins where its end rings on into its start,
+        // in the middle of a wave, so it fades in like any other change.
+        if (!_started)
+            _gain = Command.Loop ? 0 : target;
+        _started = true;
         if (IsStopping && _gain == 0)
             _samples = null;
         if (_samples is not { IsCompletedSuccessfully: true, Result: var wave })
