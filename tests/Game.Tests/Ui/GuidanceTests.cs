@@ -42,6 +42,21 @@ public class GuidanceTests : MenuTest
     }
 
     [Fact]
+    public void AWinnersComboNoticeMakesWayForTheCards()
+    {
+        LaunchStage(2);
+        GameManager.GameState!.PlayerCanCombos[0] = true;
+        Host.Step(2);
+        Assert.True(IsShown("ComboNotify"));
+
+        Level.CleanUp();
+        VictoryChest.Instance!.GuideToNextLevel();
+        Host.Run(7);
+
+        Assert.False(IsShown("ComboNotify"));
+    }
+
+    [Fact]
     public void GuidesFlyToAWinnerWhoHasClimbedOutOfSightOfTheFloor()
     {
         LaunchArena("Chest: { active: true }\nGuidance: { active: true }\nCamera: { position: [30, 40] }");

@@ -9,10 +9,33 @@ public sealed class CharmsArrayUI : ObjectContainerArray
     public Label? description;
     public CollectibleItemInfoController? ItemInfo;
 
+    /// <summary>Above the name: new while the item waits, worn once it is on the body.</summary>
+    public Label? caption;
+    public LocalizedString? waitingCaption;
+    public LocalizedString? wornCaption;
+
+    /// <summary>The glow behind a waiting item.</summary>
+    public SceneObject? rays;
+
+    /// <summary>Stands for the item once it is on, and its slot gone.</summary>
+    public Image? wornPicture;
+
     PlayerCollect? _playerCollect;
 
+    /// <summary>Holds one picked item, rather than a row of them.</summary>
+    bool _single;
+
     /// <summary>The picked item, until it has been dropped on the body.</summary>
-    public DataAsset? Item { get; set; }
+    public DataAsset? Item
+    {
+        get;
+        set
+        {
+            field = value;
+            if (_single)
+                ShowWaiting(value != null);
+        }
+    }
 
     /// <summary>The icon in the first slot, while that holds something.</summary>
     public Draggable? Waiting => GetSlot(0) is { IsFilled: true } slot ? slot.item : null;
@@ -37,7 +60,9 @@ public sealed class CharmsArrayUI : ObjectContainerArray
 
     public void Show(IEnumerable<CollectibleItem> collectibles)
     {
+        _single = false;
         CreateSlots(collectibles.Select(ItemIn).OfType<DataAsset>());
+        ShowWaiting(true);
         SceneObject.SetActive(true);
     }
 
@@ -83,11 +108,26 @@ public sealed class CharmsArrayUI : ObjectContainerArray
     void ShowSingle(DataAsset? item, PlayerCollect playerCollect)
     {
         _playerCollect = playerCollect;
+        _single = true;
         Draggable.CancelDragFrom(this);
         ShowItemInfo(false, null);
         if (item != null)
             CreateSlot(item);
-        description?.Text = CardParts.FaceOf(item)?.Name ?? "";
+        var face = CardParts.FaceOf(item);
+        description?.Text = face?.Name ?? "";
+        wornPicture?.Sprite = face?.Icon;
+        ShowWaiting(item != null);
         SceneObject.SetActive(true);
+    }
+
+    // Once the item is on, its slot stands empty: rather than a bare frame under a stale "new", the name stays and
+    // says that it is worn.
+    void ShowWaiting(bool waits)
+    {
+        GetSlot(0)?.SceneObject.SetActive(waits);
+        rays?.SetActive(waits);
+        wornPicture?.SceneObject.SetActive(!waits && wornPicture.Sprite != null);
+        if (caption != null && (waits ? waitingCaption : wornCaption) is { } words)
+            caption.Key = words;
     }
 }

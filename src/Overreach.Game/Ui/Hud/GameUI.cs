@@ -84,13 +84,15 @@ public sealed partial class GameUI : Component
 
     protected override void OnAfterFrame()
     {
-        ComboingNotifyUI?.SetActive(CanCombo);
-        if (CanCombo && !_comboingTutorialShowed)
+        // A won level holds its players still: nothing is left to combo or grasp, and the guides' cards want the corner.
+        bool playing = GameManager.Instance is not { LevelEnd: true };
+        ComboingNotifyUI?.SetActive(playing && CanCombo);
+        if (playing && CanCombo && !_comboingTutorialShowed)
         {
             _comboingTutorialShowed = true;
             ShowComboingNotifyTutorial();
         }
-        GraspHandNotifyUI?.SetActive(GameManager.GameState?.PlayerCanGraspHands.At(PlayerId) == true);
+        GraspHandNotifyUI?.SetActive(playing && GameManager.GameState?.PlayerCanGraspHands.At(PlayerId) == true);
         GetPlayer();
     }
 

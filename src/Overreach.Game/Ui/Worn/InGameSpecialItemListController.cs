@@ -39,17 +39,23 @@ public class InGameSpecialItemListController : WornList
 /// <summary>Shows the eggs that have been laid, each in the placeholder of its egg slot.</summary>
 public sealed class InGameEggItemListController : InGameSpecialItemListController
 {
+    /// <summary>Says "worn" over the eggs; with none laid, it would stand over nothing.</summary>
+    public SceneObject? heading;
+
     public override void Refresh(InventoryItemListController? inventoryItemList)
     {
         var nest = EggSpawnedController.Instance;
+        heading?.SetActive(false);
         if (GameManager.GameState == null || nest == null)
             return;
         inventoryItemList?.ResetSelected();
         Clean();
         foreach (var (laid, placeholder) in nest.Eggs.Zip(Placeholders))
         {
-            if (laid != null)
-                AddCard(laid.egg, placeholder);
+            if (laid == null)
+                continue;
+            AddCard(laid.egg, placeholder);
+            heading?.SetActive(true);
         }
     }
 

@@ -38,11 +38,18 @@ public sealed class EquipmentTests : ScreenTest
         PlaceOn(Tip(LeftArm));
         Assert.Equal("Default", HeldOn(LeftArm));
         Assert.Equal(["WellDone"], Pages);
+        // Its corner no longer offers an empty slot, and says that it is on.
+        Assert.False(Loot.SceneObject.ActiveSelf);
+        Assert.Equal("Worn", TextOf("Well/Caption"));
+        Assert.True(IsShown("Well/Worn"));
         PauseOrBack(Close);
         AssertBackInPlay();
 
         Pick(PlainBone);
         Assert.Equal(["FirstBone"], Pages);
+        Assert.True(Loot.SceneObject.ActiveInHierarchy);
+        Assert.Equal("New", TextOf("Well/Caption"));
+        Assert.False(IsShown("Well/Worn"));
         PlaceOn(BoneSlot(LeftArm, Wrist));
         Assert.Equal(PlainBone, Worn.arms_Left[Wrist]);
         Assert.True(BoneSlot(LeftArm, Wrist - 1).Unlocked);

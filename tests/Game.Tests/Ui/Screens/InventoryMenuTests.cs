@@ -117,11 +117,14 @@ public sealed class InventoryMenuTests : ScreenTest
             Player.Get<PlayerInventory>()!.OnGetEgg(Player, Egg(name));
         Open();
         GoToTab("Egg");
+        // Nothing laid yet, and nothing to head.
+        Assert.False(IsShown("Egg/Outfit/Heading"));
 
         foreach (var cell in Cells)
             Click(cell.SceneObject);
         Assert.Equal([true, true, false], Cells.Select(cell => cell.IsWorn));
         Assert.Equal(2, Opened<SpecialItemInfoController>().Count);
+        Assert.True(IsShown("Egg/Outfit/Heading"));
         AssertNothingIsClipped();
 
         Click(Cells[0].SceneObject);
