@@ -59,6 +59,24 @@ public sealed class BlindBoxTests : ScreenTest
         AssertBackInPlay();
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 4)]
+    public void AWornWeaponIsLeftOutOfABoxUnlessTheStageDealsCopiesOrItIsAllThereIs(bool copies, int cards)
+    {
+        LaunchWith(Hardware.Keyboard, rules: $"weaponMultipleInstance: {copies.ToString().ToLowerInvariant()}");
+        Dress(RightArm, "Boxer");
+        Host.Step(2);
+
+        OpenBox([Gold, Weapon("Boxer"), PlainBone, Gold]);
+        Assert.Equal(cards, Cards.Count);
+        Choose(Cards[0].SceneObject, Key.D);
+        AssertBackInPlay();
+
+        OpenBox([Weapon("Boxer")]);
+        Assert.Equal(Weapon("Boxer"), Assert.Single(Cards).Item);
+    }
+
     [Fact]
     public void DownBrowsesWhatIsWornAndUpReturnsToTheFirstCard()
     {

@@ -1,3 +1,5 @@
+using Loadout = Overreach.Game.Body.PlayerParts.Player;
+
 namespace Overreach.Game.Tests.Ui.Screens;
 
 public sealed class ChildWindowTests : ScreenTest
@@ -46,6 +48,27 @@ public sealed class ChildWindowTests : ScreenTest
 
         Assert.Equal(EggSO.FirstChildId - 1, Window.PlayerID);
         Assert.False(BoneSlot(RightArm, Wrist - 1).IsFilled);
+    }
+
+    [Theory]
+    [InlineData("Speckled", false)]
+    [InlineData("Striped", true)]
+    public void OnlyAChildWithMoreThanTwoArmsSproutsShouldersWhenItsArmsAreFull(string egg, bool sprouts)
+    {
+        LaunchWith(Hardware.Pointer);
+        var child = Hatch(egg, 0);
+        Dress(RightArm, "Claw", bones: Loadout.BonesPerArm, body: child);
+        Dress(LeftArm, "Claw", bones: Loadout.BonesPerArm - 1, body: child);
+        Pick(PlainBone);
+        Click(Shown("Next"));
+
+        Drag(Loot, BoneSlot(LeftArm, 0));
+
+        Assert.True(child.playerParts!.CheckArmFull());
+        Assert.Equal(sprouts, Window.equipScreen.ShouldersShow);
+        Assert.Equal(sprouts, Tip(RightShoulder).SceneObject.ActiveInHierarchy);
+        Assert.Equal(sprouts, SaveStore.HasInt("Tutorial_Equip_ShoulderSlots"));
+        Assert.False(Window.equipScreen.WaistsShowed);
     }
 
     PlayerCollect Hatch(string egg, int slot)
