@@ -118,10 +118,10 @@ public sealed class ContentLibrary
         }
     }
 
-    /// <summary>Has something checked and told that it is loaded, once all that it refers to is filled in.</summary>
+    /// <summary>Has something checked once all that it refers to is filled in.</summary>
     internal void FinishLater(object made, Place place)
     {
-        if (made is DataAsset or IContentCheck)
+        if (made is IContentCheck)
             _unfinished.Enqueue((made, place));
     }
 
@@ -202,7 +202,6 @@ public sealed class ContentLibrary
     {
         try
         {
-            (made as DataAsset)?.FinishLoading();
             foreach (string fault in (made as IContentCheck)?.Check() ?? [])
                 Report($"{place}: {fault}");
         }

@@ -8,11 +8,6 @@ public abstract class DataAsset : Entity
 
     public string AssetPath { get; internal set; } = "";
 
-    /// <summary>Runs once the asset and everything it refers to are filled in, also for a copy.</summary>
-    protected virtual void OnLoaded() { }
-
-    internal void FinishLoading() => OnLoaded();
-
     /// <summary>A new asset with the same name and authored values.</summary>
     public T Copy<T>()
         where T : DataAsset
@@ -21,7 +16,6 @@ public abstract class DataAsset : Entity
         copy.AssetName = AssetName;
         copy.AssetPath = AssetPath;
         new Copier().CopyMembers(this, copy);
-        copy.OnLoaded();
         return copy;
     }
 

@@ -27,7 +27,7 @@ public static class GameLoop
             PhysicsStep();
 
         Schedule.Run(Callback.OnFrame);
-        Routine.ResumeAll(ResumePoint.Frame);
+        Routine.ResumeAll();
         DelayedCalls.RunDue();
 
         EffectLoop.StepTweens();
@@ -37,7 +37,6 @@ public static class GameLoop
 
         LimbSolver.SolveAll(Time.RealDelta);
 
-        Routine.ResumeAll(ResumePoint.EndOfFrame);
         Graveyard.Empty();
 
         Canvas.LayOutAll();
@@ -53,7 +52,6 @@ public static class GameLoop
         // Whatever was spawned just now must have started before it can hear of a contact.
         Schedule.StartNewcomers();
         Physics2D.Step(Time.PhysicsStep);
-        Routine.ResumeAll(ResumePoint.PhysicsStep);
         Time.InPhysicsStep = false;
     }
 }

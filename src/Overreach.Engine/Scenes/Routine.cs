@@ -31,7 +31,7 @@ public sealed class Routine
     {
         var routine = new Routine(owner, steps);
         Running.Add(routine);
-        routine.Resume(ResumePoint.Frame, first: true);
+        routine.Resume(first: true);
         return routine;
     }
 
@@ -44,17 +44,17 @@ public sealed class Routine
         }
     }
 
-    internal static void ResumeAll(ResumePoint point)
+    internal static void ResumeAll()
     {
         foreach (var routine in Running)
-            routine.Resume(point, first: false);
+            routine.Resume(first: false);
     }
 
-    void Resume(ResumePoint point, bool first)
+    void Resume(bool first)
     {
         try
         {
-            if (IsRunning && !first && !IsDue(point))
+            if (IsRunning && !first && !IsDue)
                 return;
             if (IsRunning && _steps.MoveNext())
                 (_wait, _waitingSinceFrame) = (_steps.Current, Time.FrameCount);
@@ -68,6 +68,5 @@ public sealed class Routine
         }
     }
 
-    bool IsDue(ResumePoint point) =>
-        _wait.Point == point && (point != ResumePoint.Frame || Time.FrameCount > _waitingSinceFrame) && _wait.IsOver;
+    bool IsDue => Time.FrameCount > _waitingSinceFrame && _wait.IsOver;
 }

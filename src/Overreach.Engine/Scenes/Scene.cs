@@ -1,12 +1,9 @@
 namespace Overreach.Engine.Scenes;
 
 /// <summary>A loaded scene: its root objects, in order.</summary>
-public sealed class Scene(string name, int buildIndex = -1)
+public sealed class Scene(string name)
 {
     public string Name => name;
-
-    /// <summary>Its place in the project's list of scenes, or -1.</summary>
-    public int BuildIndex => buildIndex;
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 

@@ -79,7 +79,7 @@ public static class SceneDirector
             Log.Error($"There is no scene named \"{name}\"");
             return;
         }
-        var scene = new Scene(name, BuildOrder.ToList().IndexOf(name));
+        var scene = new Scene(name);
         if (mode == LoadMode.Single)
             UnloadNow([.. Scenes], successor: scene);
         else

@@ -62,7 +62,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void EndsQuietlyWhenItsTargetIsDestroyed()
     {
-        var tween = Watched(Tween.Scale(_mover, new(3), 1));
+        var tween = Watched(Tween.Move(_mover, new(3), 1));
         _mover.SceneObject.Destroy();
         Host.Run(2);
         tween.Complete();

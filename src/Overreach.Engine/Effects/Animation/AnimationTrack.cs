@@ -15,8 +15,6 @@ public sealed class AnimationTrack
     /// <summary>From the animator's object; empty for that object itself.</summary>
     public string Path = "";
 
-    /// <summary>A body without such a child goes without this track.</summary>
-    public bool Optional;
     public Keys? X;
     public Keys? Y;
     public Keys? Rotation;

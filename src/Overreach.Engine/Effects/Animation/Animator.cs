@@ -41,10 +41,7 @@ public sealed class Animator : Component, IContentCheck
 
     public IEnumerable<string> Check() =>
         from state in Animations?.States ?? []
-        from path in state
-            .Tracks.Where(track => !track.Optional)
-            .Select(track => track.Path)
-            .Concat(state.Events.Select(cue => cue.Path))
+        from path in state.Tracks.Select(track => track.Path).Concat(state.Events.Select(cue => cue.Path))
         where Find(path) == null
         select $"the state \"{state.Name}\" animates \"{path}\", expected the path of an object under {SceneObject}";
 

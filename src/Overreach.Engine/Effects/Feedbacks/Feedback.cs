@@ -18,7 +18,7 @@ public abstract class Feedback
     bool _running;
 
     /// <summary>Seconds from the play call to this entry's start.</summary>
-    public float StartDelay => Player.DurationMultiplier * (Player.InitialDelay + Delay);
+    public float StartDelay => Player.InitialDelay + Delay;
 
     protected internal FeedbackPlayer Player { get; internal set; } = null!;
 

@@ -11,9 +11,6 @@ public sealed class FeedbackPlayer : Component
     public List<Feedback> Feedbacks = [];
     public float InitialDelay;
 
-    /// <summary>Stretches every delay and duration.</summary>
-    public float DurationMultiplier = 1;
-
     /// <summary>Seconds after a play during which further plays are ignored.</summary>
     public float Cooldown;
     public bool RealTime;
@@ -105,7 +102,7 @@ public sealed class FeedbackPlayer : Component
         _cooldownLeft -= seconds;
         if (!IsPlaying)
             return;
-        _clock += seconds / DurationMultiplier;
+        _clock += seconds;
         int playing = PlayNumber;
         Advance();
         if (Loop && !IsPlaying && playing == PlayNumber)

@@ -3,30 +3,6 @@ using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Effects.Feedbacks;
 
-/// <summary>Plays an emitter where it stands. With a duration, it stops emitting after it.</summary>
-public sealed class ParticlesFeedback : Feedback
-{
-    public ParticleEmitter? Emitter;
-
-    protected override void Begin()
-    {
-        if (Emitter != null)
-            Emitter.Play();
-    }
-
-    protected override void Show(float progress)
-    {
-        if (Duration > 0 && progress == 1)
-            Halt();
-    }
-
-    protected internal override void Halt()
-    {
-        if (Emitter != null)
-            Emitter.Stop();
-    }
-}
-
 /// <summary>
 /// Throws a particle template's burst at the place of the play. All bursts of a template share one copy of it, so they
 /// cost a crowd nothing to carry and outlive whatever caused them.

@@ -21,16 +21,7 @@ public sealed class ShakeFeedback : Feedback
 
         // A hand's shake aims its throw, so this draw decides play.
         Vector2 direction = RandomDirection ? Rng.Play.Direction : Maths.Normalized(Direction);
-        Shaker.Play(
-            new Shake(
-                Range * Player.Intensity,
-                Duration * Player.DurationMultiplier,
-                Speed,
-                direction,
-                Wobble,
-                Player.RealTime
-            )
-        );
+        Shaker.Play(new Shake(Range * Player.Intensity, Duration, Speed, direction, Wobble, Player.RealTime));
     }
 
     protected internal override void Halt()

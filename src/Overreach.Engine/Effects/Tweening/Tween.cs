@@ -3,13 +3,12 @@ using Overreach.Engine.Scenes;
 namespace Overreach.Engine.Effects.Tweening;
 
 /// <summary>
-/// Carries a transform's position or scale to a value over scaled time. A finished tween can be restarted for ever,
+/// Carries a transform to a place over scaled time. A finished tween can be restarted for ever,
 /// so an owner that tweens every frame needs only one. When its target is destroyed it ends without a word.
 /// </summary>
 public sealed class Tween
 {
     readonly Transform _target;
-    readonly bool _scales;
     readonly Ease _ease;
     Vector2 _start;
     Vector2 _end;
@@ -20,10 +19,9 @@ public sealed class Tween
     // Counts the runs, so that a step notices when one of its callbacks has restarted the tween.
     int _run;
 
-    Tween(Transform target, bool scales, Vector2 end, float duration, Ease ease)
+    Tween(Transform target, Vector2 end, float duration, Ease ease)
     {
         _target = target;
-        _scales = scales;
         _ease = ease;
         Restart(end, duration);
     }
@@ -46,23 +44,8 @@ public sealed class Tween
 
     internal Transform Target => _target;
 
-    Vector2 Value
-    {
-        get => _scales ? _target.LocalScale : _target.Position;
-        set
-        {
-            if (_scales)
-                _target.LocalScale = value;
-            else
-                _target.Position = value;
-        }
-    }
-
     public static Tween Move(Transform target, Vector2 worldPosition, float duration, Ease ease = Ease.OutQuad) =>
-        new(target, scales: false, worldPosition, duration, ease);
-
-    public static Tween Scale(Transform target, Vector2 localScale, float duration, Ease ease = Ease.OutQuad) =>
-        new(target, scales: true, localScale, duration, ease);
+        new(target, worldPosition, duration, ease);
 
     /// <summary>Begins a new run from wherever the target is at the next step.</summary>
     public void Restart(Vector2 end, float duration)
@@ -81,7 +64,7 @@ public sealed class Tween
     {
         if (!IsAlive() || !SetOff())
             return;
-        Value = _end;
+        _target.Position = _end;
         IsPlaying = false;
         Completed?.Invoke();
         Ended?.Invoke();
@@ -102,7 +85,7 @@ public sealed class Tween
             return;
         _elapsed += seconds;
         bool arrived = _elapsed >= _duration;
-        Value = arrived ? _end : Vector2.Lerp(_start, _end, _ease.At(_elapsed / _duration));
+        _target.Position = arrived ? _end : Vector2.Lerp(_start, _end, _ease.At(_elapsed / _duration));
 
         int run = _run;
         Updated?.Invoke();
@@ -118,7 +101,7 @@ public sealed class Tween
         if (_underWay)
             return true;
         _underWay = true;
-        _start = Value;
+        _start = _target.Position;
         Started?.Invoke();
         return _underWay && IsPlaying;
     }

@@ -13,17 +13,8 @@ public sealed partial class PlayerArm : Component
     const float LongestPausedFrame = 0.01f;
     const float ShortestLimb = 0.01f;
 
-    static readonly CharmPart[] CharmPartByHandId =
-    [
-        CharmPart.ArmRight,
-        CharmPart.ArmLeft,
-        CharmPart.ShoulderRight,
-        CharmPart.ShoulderLeft,
-        CharmPart.WaistsRight,
-        CharmPart.WaistsLeft,
-        CharmPart.FeetRight,
-        CharmPart.FeetLeft,
-    ];
+    // Hand ids count the glove limbs first and then the legs, in the order the game lists their places.
+    static readonly CharmPart[] CharmPartByHandId = [.. GameManager.gloves, .. GameManager.boots];
 
     static PlayerArmSO? _settings;
 

@@ -1,4 +1,4 @@
-namespace Overreach.Game.Session.Values;
+namespace Overreach.Game.Combat;
 
 /// <summary>One hit. Whoever hears it, only the health that it is addressed to keeps it.</summary>
 public struct HitData

@@ -1,4 +1,4 @@
-namespace Overreach.Game.Combat.Visuals;
+namespace Overreach.Game.Combat.Skills;
 
 /// <summary>Enlarges one limb of the player it hangs under for as long as it is switched on.</summary>
 public sealed class SizeChanger : Component

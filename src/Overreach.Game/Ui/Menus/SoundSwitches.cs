@@ -1,4 +1,4 @@
-namespace Overreach.Game.Session.Modes;
+namespace Overreach.Game.Ui.Menus;
 
 /// <summary>A menu toggle that silences one track and remembers it under the track's name.</summary>
 public sealed class SoundTrackToggle : Component
@@ -13,14 +13,18 @@ public sealed class SoundTrackToggle : Component
 
     protected override void OnCreated()
     {
-        if (SaveStore.HasInt($"{Track}"))
-            Get<Toggle>()?.IsOn = SaveStore.GetInt($"{Track}") == 1;
+        if (SoundSettings.SavedOn(Track) is { } on)
+            Get<Toggle>()?.IsOn = on;
     }
 }
 
 /// <summary>Puts music and effects back as the player last left them.</summary>
 public sealed class SoundSettings : Component
 {
+    /// <summary>Whether the player left the track on, or null if they never touched its toggle.</summary>
+    internal static bool? SavedOn(SoundTrack track) =>
+        SaveStore.HasInt($"{track}") ? SaveStore.GetInt($"{track}") == 1 : null;
+
     protected override void OnStart()
     {
         Restore(SoundTrack.Music);
@@ -29,7 +33,7 @@ public sealed class SoundSettings : Component
 
     static void Restore(SoundTrack track)
     {
-        if (SaveStore.HasInt($"{track}"))
-            SoundManager.SetTrackVolume(track, SaveStore.GetInt($"{track}") == 1 ? 1 : 0);
+        if (SavedOn(track) is { } on)
+            SoundManager.SetTrackVolume(track, on ? 1 : 0);
     }
 }

@@ -1,4 +1,4 @@
-namespace Overreach.Game.Ui.Equipment;
+namespace Overreach.Game.Session.Definitions;
 
 /// <summary>A plain trinket that can describe itself.</summary>
 public sealed class Charm : DataAsset

@@ -1,4 +1,4 @@
-namespace Overreach.Game.Session.Visuals;
+namespace Overreach.Game.Combat.Visuals;
 
 /// <summary>Dresses one arm of the player it hangs under in other materials for as long as it is enabled.</summary>
 public sealed class MaterialChanger : Component

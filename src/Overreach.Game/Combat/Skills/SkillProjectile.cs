@@ -1,4 +1,4 @@
-namespace Overreach.Game.Combat.Visuals;
+namespace Overreach.Game.Combat.Skills;
 
 /// <summary>Something a skill hurls. It is pushed from its own place each time it is switched on, and stirs the fluid on its way.</summary>
 public sealed class SkillProjectile : PooledObject

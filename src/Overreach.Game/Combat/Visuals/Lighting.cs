@@ -1,4 +1,4 @@
-namespace Overreach.Game.Session.Visuals;
+namespace Overreach.Game.Combat.Visuals;
 
 /// <summary>Borrows one of the level's gun lights for a flash.</summary>
 public sealed class Lighting : Component
