@@ -86,4 +86,19 @@ public class PoolTests : GameTest
         Pool.RecycleAll();
         Assert.Same(taken[0].Clone, Pool.InstantiateWeapon(weapon));
     }
+
+    [Theory]
+    [InlineData(1, 33)]
+    [InlineData(2, 0)]
+    public void ABootIsDealtByItsFreeClonesDownToTheLastOne(int worn, int percentDealt)
+    {
+        var (leather, iron) = (Asset<WeaponSO>($"{Weapons}/Leather"), Asset<WeaponSO>($"{Weapons}/Iron"));
+        Pool.InitializeWeaponSOPool([leather, iron]);
+        for (int i = 0; i < worn; i++)
+            Pool.GetPooledWeaponSO(iron);
+
+        int dealt = Enumerable.Range(0, 600).Count(_ => Pool.GetRandomBootSO() == iron);
+
+        Assert.InRange(dealt / 6, percentDealt * 2 / 3, percentDealt * 4 / 3);
+    }
 }

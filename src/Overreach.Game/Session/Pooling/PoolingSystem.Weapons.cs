@@ -93,7 +93,8 @@ public sealed partial class PoolingSystem
         foreach (var (definition, free) in kinds)
         {
             passed += free.Count;
-            if (free.Count > 0 && passed >= drawn)
+            // Each free clone is one of the numbers drawn, so the last one of a kind is still a chance for it.
+            if (passed > drawn)
                 return definition;
         }
         return kinds.Count == 0 ? null : Rng.Play.Pick(kinds).Key;
