@@ -52,6 +52,22 @@ public class WeaponNumberTests : GameTest
         Assert.Equal((true, false, false), (glove.CompareTo(old), old.CompareTo(glove), boot.CompareTo(old)));
     }
 
+    // In a fight such a glove counts as leaning to all alike; its card must not make that up.
+    [Fact]
+    public void AGloveThatLeansNowhereShowsNoShareOnItsCard()
+    {
+        Launch(
+            files:
+            [
+                ("Fixtures/Glove", Glove("gold: 0, power: 0, fame: 0")),
+                ("Fixtures/Labels", "type: CollectibleItemInfoStrings"),
+            ]
+        );
+        var labels = Asset<CollectibleItemInfoStrings>("Fixtures/Labels");
+
+        Assert.Equal("0 %\n0 %\n0 %\n", Ready("Glove").PrintWeaponStatsInBrief(new(), labels));
+    }
+
     [Fact]
     public void AWornGlovesCardShowsWhatItReallyDealsInPlainNumbers()
     {

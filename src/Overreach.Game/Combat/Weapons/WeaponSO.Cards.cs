@@ -36,9 +36,15 @@ public abstract partial class WeaponSO
         LimbSpeed,
     ];
 
+    /// <summary>
+    /// The leaning as the card shows it: each weight over their sum. A weapon that leans nowhere shows nothing, though in
+    /// a fight it counts as leaning to all alike.
+    /// </summary>
+    Vector3 CardShares => Vector3.Sum(Weights) is var sum && sum != 0 ? Weights / sum : Vector3.Zero;
+
     public string PrintWeaponStats(StringBuilder builder, CollectibleItemInfoStrings itemStrings, bool excludeZeroValue)
     {
-        PrintWeights(builder, itemStrings, weight => $"<color=yellow> {Shares[weight]:p0}</color>");
+        PrintWeights(builder, itemStrings, weight => $"<color=yellow> {CardShares[weight]:p0}</color>");
         foreach (var (label, stat, _) in StatLines(itemStrings))
         {
             if (!excludeZeroValue || Stat(stat) != 0)
@@ -49,7 +55,7 @@ public abstract partial class WeaponSO
 
     public string PrintWeaponStatsInBrief(StringBuilder builder, CollectibleItemInfoStrings itemStrings)
     {
-        PrintWeights(builder, itemStrings, weight => $"{Shares[weight]:p0}");
+        PrintWeights(builder, itemStrings, weight => $"{CardShares[weight]:p0}");
         return builder.ToString();
     }
 
@@ -60,7 +66,7 @@ public abstract partial class WeaponSO
         bool excludeZeroValue
     )
     {
-        PrintWeights(builder, itemStrings, weight => ComparedShare(Shares[weight], other.Shares[weight]));
+        PrintWeights(builder, itemStrings, weight => ComparedShare(CardShares[weight], other.CardShares[weight]));
         foreach (var (label, stat, _) in StatLines(itemStrings))
         {
             var (own, theirs) = (Stat(stat), other.Stat(stat));
