@@ -125,6 +125,36 @@ public class LevelTests : GameTest
         Assert.Equal((1, 0), (State.PlayerCount, State.GetPlayerLevel(GameState.AnyPlayer)));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 2)]
+    public void AChosenCharacterStartsAtTheOriginAndTheStagesOwnAStepHigher(bool chosen, float startY)
+    {
+        LaunchArena(characters: chosen ? [Rattle] : null, rules: chosen ? "" : $"playableCharacters: [{Rattle}]");
+        Assert.Equal(new Vector2(0, startY), Player.Transform.Position);
+    }
+
+    [Fact]
+    public void ChosenCharactersKeepTheirSlotsAndMoveUpWhenOneLeaves()
+    {
+        Launch("");
+        var (data, rattle, marigold) = (
+            GameData.GetInstance(),
+            Asset<PlayableCharacterSO>(Rattle),
+            Asset<PlayableCharacterSO>(Marigold)
+        );
+
+        data.SetCharacter(2, rattle);
+        data.SetCharacter(-1, marigold);
+        Assert.Equal([null, null, rattle], data.PlayableCharacters);
+        Assert.Equal(1, data.CharacterCount);
+
+        data.SetCharacter(0, marigold);
+        data.RemoveCharacter(0);
+        data.RemoveCharacter(5);
+        Assert.Equal([null, rattle], data.PlayableCharacters);
+    }
+
     [Fact]
     public void TwoPlayersStartApartAndKeepTheirOwnBooks()
     {

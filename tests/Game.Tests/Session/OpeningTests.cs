@@ -38,6 +38,28 @@ public class OpeningTests : GameTest
         );
     }
 
+    [Theory]
+    [InlineData(false, 1, false, false)]
+    [InlineData(true, 1, true, true)]
+    [InlineData(true, 2, false, true)]
+    [InlineData(true, 0, false, true)]
+    public void TheLimitlessSwitchShowsTheSaveWithoutWritingIt(bool unlocked, int activated, bool on, bool usable)
+    {
+        Save((SavedKeys.LimitlessActivated, activated));
+        if (unlocked)
+            Save((SavedKeys.LimitlessUnlocked, 1));
+
+        LaunchScene("Menu: { components: { Toggle: {}, LimitlessMode: {} } }");
+        Host.Step();
+
+        var toggle = SceneObject.Find("Menu")!.Get<Toggle>()!;
+        Assert.Equal((on, usable), (toggle.IsOn, toggle.Interactable));
+        Assert.Equal(
+            (activated, activated > 0),
+            (SaveStore.GetInt(SavedKeys.LimitlessActivated), LimitlessMode.IsLimitless)
+        );
+    }
+
     [Fact]
     public void TheIntroPlaysOnceAndHandsTheStageBackAsItFoundIt()
     {
