@@ -109,6 +109,47 @@ public class TroopTests : EnemyTest
         WalkUntil(stash.Transform.Position.X, () => Player.Get<PlayerGold>()!.Value > 0 || coin.ActiveSelf);
     }
 
+    [Fact]
+    public void ACriticalHitRingsOutAndAStatusIsHeardOnlyAsItTakesHold()
+    {
+        LaunchArena(
+            files: ("Fixtures/Glove", "base: ScriptableObjects/Weapons/P0/Default\nvars: { fame: 1, crit: 100 }")
+        );
+        var glove = Asset<WeaponSO>("Fixtures/Glove");
+        glove.weaponStats.Init();
+        var ghost = Send("StageGhost", 8);
+        var (critical, freeze) = (Asset<Sound>("Sounds/Hits/Critical"), Asset<Sound>("Sounds/Hits/Freeze"));
+
+        // The ghost leans to fame as the glove does, so every hit of it is critical; a bare hit never is.
+        Assert.Equal([critical], HeardAfter(() => ghost.TakeDamage(HitOf(ghost, glove)), critical, freeze));
+        Assert.Empty(HeardAfter(() => Strike(ghost, 1), critical, freeze));
+        Assert.Equal([freeze], HeardAfter(() => Strike(ghost, 1, "Chill"), critical, freeze));
+        Assert.Empty(HeardAfter(() => Strike(ghost, 1, "Chill"), critical, freeze));
+    }
+
+    static HitData HitOf(EnemyHealth victim, WeaponSO weapon) =>
+        new()
+        {
+            damage = 1,
+            instanceID = victim.SceneObject.InstanceId,
+            source = Player,
+            weapon = weapon,
+        };
+
+    /// <summary>Those of the sounds that the next frame starts.</summary>
+    List<Sound> HeardAfter(Action act, params Sound[] listened)
+    {
+        act();
+        Host.Step(1);
+        return
+        [
+            .. SoundManager
+                .Commands.Where(told => told.Action == SoundAction.Play)
+                .Select(told => told.Sound!)
+                .Where(listened.Contains),
+        ];
+    }
+
     [Theory]
     [InlineData("grasped")]
     [InlineData("stepped on")]

@@ -94,6 +94,7 @@ public abstract partial class BaseHealth
         hits.Add(hit);
         _hasDotStatus = hasDoTStatus();
         ShowStatusIcon(status.sprite);
+        SoundManager.PlayAt(status.sound, Transform.Position);
 
         yield return Wait.Seconds(DurationOf(status));
 

@@ -17,6 +17,9 @@ public abstract partial class BaseHealth : Component
     public float Health;
     public FeedbackPlayer? DeathFeedbackPlayer;
     public FeedbackPlayer? DamageFeedbackPlayer;
+
+    /// <summary>Played over the damage feedbacks for a critical hit.</summary>
+    public FeedbackPlayer? CriticalFeedbackPlayer;
     public bool FeedbackIsProportionalToDamage;
     public float DisappearDelayAfterDeath = 5;
 
@@ -41,13 +44,15 @@ public abstract partial class BaseHealth : Component
             return;
 
         StartStatusOf(hit);
-        TakeDamageEffect(hit, isDoTTick: false);
+        bool isCriticalHit = TakeDamageEffect(hit, isDoTTick: false);
 
         // A body that the hit has sent back to the pool must not carry a shown bar into its next life.
         if (IsActiveAndEnabled)
             _healthBar?.UpdateBar(Health, 0, MaxHealth);
         bool isCritical = FeedbackIsProportionalToDamage && hit.weapon != null && hit.weapon.IsInCriticalState;
         Play(DamageFeedbackPlayer, isCritical);
+        if (isCriticalHit)
+            Play(CriticalFeedbackPlayer, isCritical);
     }
 
     public void Kill(Transform? killer) => TakeDamageDirect(KillingDamage, killer);
@@ -80,7 +85,9 @@ public abstract partial class BaseHealth : Component
 
         DeathFeedbackPlayer ??= Transform.Find("DeathFeedbacks")?.SceneObject.Get<FeedbackPlayer>();
         DamageFeedbackPlayer ??= Transform.Find("DamageFeedbacks")?.SceneObject.Get<FeedbackPlayer>();
+        CriticalFeedbackPlayer ??= Transform.Find("CriticalFeedbacks")?.SceneObject.Get<FeedbackPlayer>();
         DamageFeedbackPlayer?.Initialise(SceneObject);
+        CriticalFeedbackPlayer?.Initialise(SceneObject);
         DeathFeedbackPlayer?.Initialise(SceneObject);
     }
 
@@ -99,8 +106,8 @@ public abstract partial class BaseHealth : Component
         StopAllRoutines();
     }
 
-    /// <summary>Applies a hit that was accepted, or one more tick of a lasting one.</summary>
-    protected abstract void TakeDamageEffect(HitData hit, bool isDoTTick);
+    /// <summary>Applies an accepted hit, or one more tick of a lasting one. Answers whether it was critical.</summary>
+    protected abstract bool TakeDamageEffect(HitData hit, bool isDoTTick);
 
     /// <summary>The last step of a death: whatever takes this kind of body out of play.</summary>
     protected abstract void triggerDestroy(bool isDirectDamage, bool isCritical);

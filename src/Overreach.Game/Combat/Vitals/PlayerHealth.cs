@@ -94,15 +94,17 @@ public sealed partial class PlayerHealth : BaseHealth
         _anchorRenderer = MakeStatusIcon(IconHeight);
     }
 
-    protected override void TakeDamageEffect(HitData hit, bool isDoTTick)
+    // Nothing deals a jointed body a critical hit.
+    protected override bool TakeDamageEffect(HitData hit, bool isDoTTick)
     {
         if (_isDead || isInvincible)
-            return;
+            return false;
         hit.damage *= 1 - Stat(CharacterStatisticEnum.Armor) / 100;
         if (ShieldsAbsorb(hit))
             ShowBlock();
         else
             LoseHealth(hit);
+        return false;
     }
 
     protected override void triggerDestroy(bool isDirectDamage, bool isCritical)

@@ -90,10 +90,10 @@ public sealed partial class EnemyHealth : BaseHealth
         Disarm();
     }
 
-    protected override void TakeDamageEffect(HitData hit, bool isDoTTick)
+    protected override bool TakeDamageEffect(HitData hit, bool isDoTTick)
     {
         if (_isDead)
-            return;
+            return false;
         var (isCritical, damage) = (false, hit.damage * (isDoTTick ? hit.status!.doTRatio : 1));
         if (hit.source != null)
         {
@@ -108,13 +108,14 @@ public sealed partial class EnemyHealth : BaseHealth
         if (Health > 0)
         {
             DisplayDamage(damage, isCritical, hit.status);
-            return;
+            return isCritical;
         }
 
         FallTo(hit.source != null ? hit.source.Transform : null);
         DisplayDead();
         KillByCloseHit = hit.isCloseHit;
         onDeath(isDirectDamage: false, isCritical);
+        return isCritical;
     }
 
     // Sturdy enemies shrug off chip damage: only one big hit gets them under the threshold.

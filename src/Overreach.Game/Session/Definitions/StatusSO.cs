@@ -6,6 +6,9 @@ public sealed class StatusSO : DataAsset
     public Sprite? sprite;
     public Color color;
 
+    /// <summary>Heard when the status takes hold of a body, not for a hit that finds its slot taken.</summary>
+    public Sound? sound;
+
     public bool isDoT;
     public float doTTime;
     public float doTRatio;
