@@ -46,6 +46,19 @@ public sealed class LocomotionTests : BodyTest
         Assert.InRange(Slip(2), 0, 0.04f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void StandingFeetRestOnTheirSpots(int bones)
+    {
+        Enter();
+        Grow(Legs, bones);
+        Host.Run(2);
+        foreach (var leg in Legs)
+            Assert.InRange(Vector2.Distance(EndOf(leg), Limb(leg).Get<LimbSolver>()!.Target!.Position), 0, 0.01f);
+    }
+
     [Fact]
     public void UnequalLegsHopUntilTheyMatchAgain()
     {

@@ -80,8 +80,8 @@ internal sealed class LimbChain
         return CalmTurnSpeed + _haste;
     }
 
-    /// <summary>How far from the root the end of a limb this long lands exactly on its goal.</summary>
-    public static float ExactReach(float length) => length - SoftReach(length);
+    /// <summary>How far from the root the end of a limb this long lands exactly on its goal. One link never bends.</summary>
+    public static float ExactReach(float length, int links) => links > 1 ? length - SoftReach(length) : length;
 
     static float SoftReach(float length) => MathF.Min(length * SoftReachShare, LongestSoftReach);
 

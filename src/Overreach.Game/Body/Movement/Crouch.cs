@@ -66,7 +66,7 @@ public sealed class Crouch : Component
         if (leg.stepPoint != null || leg.WalkTarget is not { } foot)
             return 0;
         // A leg only approaches the last bit of its length, and a foot planted there would drag.
-        float reach = LimbSolver.ExactReach(leg.GetTotalLength());
+        float reach = LimbSolver.ExactReach(leg.GetTotalLength(), links: 1 + (leg.Weapon?.Bones.Count ?? 0));
         var hip = leg.Transform.Position - foot.Position + new Vector2(0, _depth + _behind);
         float highest = MathF.Sqrt(Math.Max(reach * reach - hip.X * hip.X, 0));
         return Math.Clamp(hip.Y - highest, 0, reach * DeepestShare);
