@@ -95,6 +95,30 @@ public abstract class BodyTest : GameTest
         Host.Step();
     }
 
+    /// <summary>Runs for a while, and answers how far a foot strayed from the spot it had been put down on.</summary>
+    protected float Slip(float seconds)
+    {
+        const float Landed = 0.02f;
+        var feet = Legs.Select(leg => Limb(leg).Get<LimbSolver>()!).ToArray();
+        var spots = new Vector2?[feet.Length];
+        float slip = 0;
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            var targets = feet.Select(foot => foot.Target!.Position).ToArray();
+            Host.Step();
+            foreach (var (i, foot) in feet.Index())
+            {
+                if (foot.Target!.Position != targets[i])
+                    spots[i] = null;
+                else if (spots[i] is null && Vector2.Distance(foot.End, targets[i]) < Landed)
+                    spots[i] = targets[i];
+                if (spots[i] is { } spot)
+                    slip = MathF.Max(slip, Vector2.Distance(foot.End, spot));
+            }
+        }
+        return slip;
+    }
+
     /// <summary>Runs for a while, and answers what was read after each frame.</summary>
     protected List<T> Watch<T>(float seconds, Func<T> read) =>
         [

@@ -43,6 +43,20 @@ public sealed class LocomotionTests : BodyTest
                 foot => Vector2.Distance(foot.First, foot.Second) < 0.06f && Math.Abs(foot.Second.Y) < 0.15f
             );
         }
+        Assert.InRange(Slip(2), 0, 0.04f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void StandingFeetRestOnTheirSpots(int bones)
+    {
+        Enter();
+        Grow(Legs, bones);
+        Host.Run(2);
+        foreach (var leg in Legs)
+            Assert.InRange(Vector2.Distance(EndOf(leg), Limb(leg).Get<LimbSolver>()!.Target!.Position), 0, 0.01f);
     }
 
     [Fact]
@@ -74,7 +88,8 @@ public sealed class LocomotionTests : BodyTest
         Host.Run(1);
         Host.Devices.Press(Key.D);
 
-        RunUntil(() => Place.X > 3.5f, 2);
+        RunUntil(() => Place.X > 2, 2);
+        Assert.InRange(Slip(0.25f), 0, 0.06f);
         Assert.DoesNotContain(false, Watch(0.5f, () => Movement.IsOnFoot));
         Assert.InRange(Place.Y, 1, 2);
         RunUntil(() => Place.X > 12, 2);

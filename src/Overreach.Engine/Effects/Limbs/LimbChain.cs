@@ -80,9 +80,14 @@ internal sealed class LimbChain
         return CalmTurnSpeed + _haste;
     }
 
+    /// <summary>How far from the root the end of a limb this long lands exactly on its goal. One link never bends.</summary>
+    public static float ExactReach(float length, int links) => links > 1 ? length - SoftReach(length) : length;
+
+    static float SoftReach(float length) => MathF.Min(length * SoftReachShare, LongestSoftReach);
+
     float Soften(float distance)
     {
-        float soft = MathF.Min(_totalLength * SoftReachShare, LongestSoftReach);
+        float soft = SoftReach(_totalLength);
         float beyond = distance - (_totalLength - soft);
         return beyond <= 0 ? distance : _totalLength - soft * MathF.Exp(-beyond / soft);
     }

@@ -45,6 +45,9 @@ public sealed class LimbSolver : Component
 
     public Vector2 End => Bones[^1].TransformPoint(EndOffset);
 
+    /// <summary>How far from its root a limb this long puts its end on its target. Beyond, the end only approaches.</summary>
+    public static float ExactReach(float length, int links) => LimbChain.ExactReach(length, links);
+
     static ComponentList<LimbSolver> All => _all ??= new();
 
     internal static void SolveAll(float seconds)

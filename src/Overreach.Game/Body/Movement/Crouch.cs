@@ -6,7 +6,8 @@ namespace Overreach.Game.Body.Movement;
 /// </summary>
 public sealed class Crouch : Component
 {
-    const float DeepestShare = 0.25f;
+    // Deep enough for the back foot on the way up a slope, which is planted well below the body's root.
+    const float DeepestShare = 0.35f;
 
     // It sinks at once and rises slowly, so that it glides along rather than bobbing with every step.
     const float SinkRate = 25;
@@ -64,13 +65,9 @@ public sealed class Crouch : Component
     {
         if (leg.stepPoint != null || leg.WalkTarget is not { } foot)
             return 0;
-        float reach = leg.GetTotalLength();
-        // A foot that is still on lower ground is about to leave it.
-        var sole = foot.Position with
-        {
-            Y = Math.Max(foot.Position.Y, Transform.Position.Y),
-        };
-        var hip = leg.Transform.Position - sole + new Vector2(0, _depth + _behind);
+        // A leg only approaches the last bit of its length, and a foot planted there would drag.
+        float reach = LimbSolver.ExactReach(leg.GetTotalLength(), links: 1 + (leg.Weapon?.Bones.Count ?? 0));
+        var hip = leg.Transform.Position - foot.Position + new Vector2(0, _depth + _behind);
         float highest = MathF.Sqrt(Math.Max(reach * reach - hip.X * hip.X, 0));
         return Math.Clamp(hip.Y - highest, 0, reach * DeepestShare);
     }
