@@ -50,6 +50,9 @@ public sealed class Label : Graphic, IContentSize, IContentCheck
     /// <summary>The text does not fit its box, even at its smallest.</summary>
     public bool Overflows => Fitted(Box.Area).Overflows;
 
+    /// <summary>The font size that the text is drawn at, once shrunk to fit its box.</summary>
+    public float ShownSize => Fitted(Box.Area).FontSize;
+
     float IContentSize.ContentWidth => Measure(_unwrapped ??= new(), float.PositiveInfinity).X;
 
     TextBlock Shown

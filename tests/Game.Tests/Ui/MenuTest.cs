@@ -139,7 +139,7 @@ public abstract class MenuTest : GameTest
 
     protected void Choose(string path, Key way = Key.S) => Choose(Shown(path), way);
 
-    static string PathOf(Transform? at) =>
+    protected static string PathOf(Transform? at) =>
         at == null ? "" : $"{PathOf(at.Parent)}/{at.SceneObject.Name.Replace(" (copy)", "")}";
 
     void Press(Key key, PadButton button)

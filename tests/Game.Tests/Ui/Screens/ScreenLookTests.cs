@@ -4,6 +4,9 @@ public sealed class ScreenLookTests : ScreenTest
 {
     const int Categories = 11;
 
+    // Below this a card's figures are no longer readable at 1280x720.
+    const float SmallestOnABox = 12;
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]
@@ -25,7 +28,10 @@ public sealed class ScreenLookTests : ScreenTest
         foreach (var body in bodies)
         {
             (body.EnemyStratum, body.EnemyLevel) = (2, 5);
+            // A little of each currency, too little for the costly bone: every price line then says what is short.
             body.PlayerGetGoldEvent!.Raise(body.PlayerId, 3);
+            body.PlayerGetPowerEvent!.Raise(body.PlayerId, 1);
+            body.PlayerGetFameEvent!.Raise(body.PlayerId, 6);
             foreach (var (limb, weapon) in Outfit.Index())
                 Dress(limb, weapon, limb is RightWaist or LeftWaist or LeftLeg ? 2 : 6, CostlyBone, body);
             body.CollectSpecial(Asset<HelmetSO>("ScriptableObjects/Helmets/Helmet_3_3"));
@@ -60,6 +66,20 @@ public sealed class ScreenLookTests : ScreenTest
     {
         Host.Step(3);
         AssertNothingIsClipped();
+        AssertBoxTextIsReadable();
+    }
+
+    // A box's cards are the most crowded text in the game, worst with a grown body and half the screen.
+    static void AssertBoxTextIsReadable()
+    {
+        var small = string.Join(
+            "\n",
+            from menu in Opened<BlindBoxMenuController>()
+            from label in menu.SceneObject.GetAllInChildren<Label>()
+            where label.SceneObject.ActiveInHierarchy && label.Text.Length > 0 && label.ShownSize < SmallestOnABox
+            select $"{PathOf(label.Transform)}: {label.ShownSize:0.0} px: {label.Text}"
+        );
+        Assert.True(small.Length == 0, small);
     }
 
     static void AssertGridEndsAboveTheHints() =>
