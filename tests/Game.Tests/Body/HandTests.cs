@@ -20,6 +20,26 @@ public sealed class HandTests : BodyTest
     }
 
     [Fact]
+    public void AGuideReachesOutAsAPlayerDoesUntilTheLevelEnds()
+    {
+        Enter();
+        var guide = Asset<PlayableCharacterSO>($"{LevelGuidance.GuidesFolder}/Guide_0")
+            .Init(new(-8, 0), -1, false, true);
+        Host.Run(0.5f);
+        Grow(CharmPart.ArmRight, 2, guide);
+        var arm = Limb(CharmPart.ArmRight, guide);
+        var enemy = PlaceEnemy(-6, 3);
+
+        RunUntil(() => PlayerArm.sTargets.GetValueOrDefault(enemy.Transform) == arm, 2);
+
+        Level.CleanUp();
+        Host.Run(2);
+        var idle = arm.Transform.Position + new Vector2(arm.GetTotalLength(), 0);
+        Assert.Equal(0, Vector2.Distance(idle, arm.Target!.Position), 0.2f);
+        Assert.Empty(PlayerArm.sTargets);
+    }
+
+    [Fact]
     public void TheLastArmStillFightsAfterAnotherHasLostItsGlove()
     {
         Enter();

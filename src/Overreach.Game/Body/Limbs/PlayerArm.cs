@@ -71,7 +71,6 @@ public sealed partial class PlayerArm : Component
 
     float BoneSpeedFactor => 1 + _boneInfluenceSpeed / 100;
     float BodyInfluence => IsChild && TmPlayer?.Parent == null ? childInfluence : 1;
-    bool IsGuide => PlayerOwnerID < 0 && !IsAIBoss && !IsChild;
     bool HoldsGun => GunHandler != null && GunHandler.CurrentWeapon != null;
 
     public int GetCharmPartId() =>
@@ -143,8 +142,6 @@ public sealed partial class PlayerArm : Component
         }
         else if (NextPointToReach(tip) is { } point)
             ChaseTarget(point);
-        else if (IsGuide)
-            Idle();
         else if (IsMyTurn)
             Search();
         else

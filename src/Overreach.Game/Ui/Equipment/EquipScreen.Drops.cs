@@ -5,9 +5,6 @@ namespace Overreach.Game.Ui.Equipment;
 // What may go where, and what a drop does to the body. A limb's filled slots always form one run that ends at its tip.
 public sealed partial class EquipScreen
 {
-    /// <summary>Helmet, armour and wings come off in the inventory, not here.</summary>
-    public override bool CanDrag(Draggable dragged) => dragged.slot != null && GetPartId(dragged.slot) != None;
-
     public override bool CanDrop(Draggable? dragged, Slot? slot)
     {
         if (dragged?.obj is not DataAsset item || slot == null)
@@ -20,7 +17,7 @@ public sealed partial class EquipScreen
     public bool AnySlotTakes(DataAsset item) =>
         slots.Any(slot => slot.SceneObject.ActiveInHierarchy && Takes(slot, item));
 
-    /// <summary>With no container at the other end, the slot's item is taken off.</summary>
+    /// <summary>With no container at the other end, the item of a limb's slot is taken off.</summary>
     public override void Drop(Slot slot, ObjectContainer? fromContainer)
     {
         var put = fromContainer != null ? slot.item?.obj : null;
@@ -36,6 +33,10 @@ public sealed partial class EquipScreen
             playerCollect?.CollectWeapon(put as WeaponSO, CharmPartOf(slot), false);
         else if (IsBoneSlot(slot))
             playerCollect?.CollectBone(put as BoneSO, CharmPartOf(slot), GetBoneId(slot), false);
+        else
+            // Helmet, armour and wings are taken off in the inventory. One let go here goes back to its slot, as an
+            // emptied slot would show the body bare of what it still wears.
+            return;
         before?.Unlocked = put != null;
         if (put == null)
             slot.item?.SetObject(null);

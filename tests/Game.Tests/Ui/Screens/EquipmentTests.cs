@@ -107,6 +107,63 @@ public sealed class EquipmentTests : ScreenTest
     }
 
     [Theory]
+    [InlineData("helmet")]
+    [InlineData("armour")]
+    [InlineData("wings")]
+    public void AWornHelmetArmourOrWingsCanBeDraggedButOnlyGoesBack(string place)
+    {
+        LaunchWith(Hardware.Pointer);
+        Collector.CollectHelmet(Asset<HelmetSO>("ScriptableObjects/Helmets/Helmet_0_0"), true);
+        Collector.CollectCloth(Asset<ClothSO>("ScriptableObjects/Clothes/Cloth_0_0"), true);
+        Collector.CollectWings(Asset<WingsSO>("ScriptableObjects/Wings/Wings_0_0"), true);
+        Dress(RightArm, "Boxer");
+        Pick(Weapon("Claw"));
+        Slot Single(string name) => Shown($"Equipped/{name}").Get<Slot>()!;
+        var slot = Single(place);
+        Slot[] elsewhere = [Single("helmet"), Single("armour"), Single("wings"), Tip(RightArm), Tip(LeftArm), Loot];
+
+        void AssertAllInPlace(string after)
+        {
+            Assert.Null(Draggable.current);
+            Assert.True(slot.item!.Transform.IsUnder(slot.Transform), after);
+            Assert.Equal(
+                [Worn.helmet, Worn.armour, Worn.wings, Weapon("Boxer"), null, Weapon("Claw")],
+                elsewhere.Select(other => other.item!.obj)
+            );
+            Assert.DoesNotContain(null, new DataAsset?[] { Worn.helmet, Worn.armour, Worn.wings });
+            Assert.Equal(Weapon("Claw"), Window.loot!.Item);
+            Assert.Equal("Boxer", HeldOn(RightArm));
+        }
+
+        // By way of nowhere, so that going back to its own slot is a drag too, not a tap.
+        void DragByWayOfNowhere(Vector2 to)
+        {
+            Hover(slot);
+            Host.Devices.Press(MouseButton.Left);
+            Host.Step();
+            Host.Devices.MoveMouse(Nowhere);
+            Host.Step();
+            Assert.Same(slot.item, Draggable.current);
+            Host.Devices.MoveMouse(to);
+            Host.Step();
+            Host.Devices.Release(MouseButton.Left);
+            Host.Step(3);
+        }
+
+        DragByWayOfNowhere(Nowhere);
+        AssertAllInPlace("let go over nothing");
+        foreach (var target in elsewhere)
+        {
+            DragByWayOfNowhere(target.Box.Center);
+            AssertAllInPlace($"dragged onto {target.SceneObject.Name}");
+            Click(slot.SceneObject);
+            Assert.Same(slot.item, Draggable.current);
+            Click(target.SceneObject);
+            AssertAllInPlace($"tapped onto {target.SceneObject.Name}");
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ClosingEndsADragOrAPick(bool dragged)
