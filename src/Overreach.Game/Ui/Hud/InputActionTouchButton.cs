@@ -6,6 +6,7 @@ public sealed class InputActionTouchButton : OnScreenButton
     [Authored]
     ActionReference? _action;
 
+    // No second press on a click: it would hold the control after the finger lifts, and make the first tap act twice.
     protected override void OnCreated() =>
         Control = _action?.Definition.Bindings.FirstOrDefault()?.EffectivePath ?? Control;
 }
