@@ -13,7 +13,8 @@ public sealed class WornItemTests : BodyTest
         Collector.CollectHelmet(Helmet, false);
         Collector.CollectCloth(Cloth, false);
         const WeaponStatisticEnum damage = WeaponStatisticEnum.DamagePercentage;
-        float bonus = Helmet.weaponStats.GetStats(damage) + Cloth.weaponStats.GetStats(damage);
+        float bonus = Authored(Helmet.weaponStats, damage) + Authored(Cloth.weaponStats, damage);
+        Assert.True(bonus > 0);
         Assert.Equal(1 + bonus / 100, Worn.GetWeaponStatInfluence(damage), 0.001f);
 
         StrikeOn(5, Worn.Helmet);
@@ -53,6 +54,9 @@ public sealed class WornItemTests : BodyTest
 
         RunUntil(() => enemy.IsDead || !enemy.SceneObject.ActiveSelf, 3);
     }
+
+    static float Authored(BaseStatistics<WeaponStatisticEnum> block, WeaponStatisticEnum stat) =>
+        block.BaseStats.Where(entry => entry.Key == stat).Sum(entry => entry.Value);
 
     static void StrikeOn(float damage, Component? part) => Strike(Health, damage, part: part?.Get<Collider>());
 }

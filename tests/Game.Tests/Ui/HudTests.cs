@@ -197,8 +197,18 @@ public class HudTests : MenuTest
         Assert.Equal(new(80, 220), OnScreen(Shown("Stick")));
         Host.Devices.Touch(PointerPhase.Up, new(160, 220));
 
-        // Each tap is one press, and the control is let go after it.
-        foreach (int timeScale in (int[])[0, 1, 0])
+        // Each tap is one press, and the control is let go after it: a finger's or the mouse's, held or quick.
+        var confirm = OnScreen(Shown("Thumbs/Confirm"));
+        foreach (int timeScale in (int[])[0, 1, 0, 1])
+        {
+            Host.Devices.Touch(PointerPhase.Down, confirm);
+            Host.Step(3);
+            Assert.Equal(timeScale, Time.Scale);
+            Host.Devices.Touch(PointerPhase.Up, confirm);
+            Host.Step(3);
+            Assert.Equal(timeScale, Time.Scale);
+        }
+        foreach (int timeScale in (int[])[0, 1])
         {
             Click(Shown("Thumbs/Confirm"));
             Assert.Equal(timeScale, Time.Scale);

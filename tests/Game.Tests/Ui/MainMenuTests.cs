@@ -127,6 +127,15 @@ public class MainMenuTests : MenuTest
 
         Assert.InRange(Box.Of(last).Center.X, 0, 1280 - Box.Of(last).Width / 2);
         Assert.False(StageInfoController.IsStageChosen);
+
+        // And the way back brings the first one wholly into view again.
+        var first = Card("Stages/List", 0);
+        if (hardware == Hardware.Pointer)
+            Host.Devices.Drag(new(100, 400), new(1100, 400));
+        else
+            GoTo(first, Key.A);
+        Host.Run(0.5f);
+        Assert.InRange(Box.Of(first).Center.X, Box.Of(first).Width / 2, 1280);
         Assert.Equal((3, 2), (AllShown("StageInfo/Passed").Count, AllShown("StageInfo/Locked").Count));
     }
 

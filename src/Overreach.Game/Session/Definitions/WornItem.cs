@@ -26,6 +26,7 @@ public abstract class WornItem : ItemDefinition
     public virtual void Init(SceneObject parent)
     {
         Parent = parent;
+        // Built on wearing: left to the card, the item would strengthen no limb until someone happened to look at it.
         weaponStats.Init();
     }
 

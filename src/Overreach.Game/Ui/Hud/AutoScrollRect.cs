@@ -23,6 +23,7 @@ public sealed class AutoScrollRect : Widget
     {
         float left = entry.Transform.LocalPosition.X + entry.Area.Min.X - content.Area.Min.X;
         float right = left + entry.Width;
+        // Scrolled, the content's offset is negative: measured from the offset, the list could never come back left.
         float shownFrom = -content.At.X;
         float shownTo = shownFrom + Box.Width;
         if (right > shownTo)

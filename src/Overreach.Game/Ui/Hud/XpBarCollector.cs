@@ -49,6 +49,7 @@ public sealed class XpBarCollector : Component
         float value = soul.Value;
         if (!soulsQueue.TryDequeue(out var flight))
         {
+            // With every image in flight the soul is credited unseen; dropped, its experience would be lost.
             OnXpEvent?.Raise(PlayerID, value);
             return;
         }
