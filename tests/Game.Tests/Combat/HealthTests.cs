@@ -42,14 +42,29 @@ public class HealthTests : CombatTest
         Assert.Equal((15, 70), Vitals);
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(20, -9)]
+    public void ReplacingAHelmetTakesOffAllItsPointsHoweverManyWereSpent(float hit, float shield)
+    {
+        WearHelmet("Helmet");
+        if (hit > 0)
+            Strike(Health, hit, part: Head);
+
+        WearHelmet("Cap");
+        Assert.Equal(shield, Health.Shield);
+    }
+
     [Fact]
-    public void ReplacingAPartlySpentHelmetNeverLeavesADebt()
+    public void AShieldInDebtStopsNothingThoughTheNewHelmetStillTears()
     {
         WearHelmet("Helmet");
         Strike(Health, 20, part: Head);
-
         WearHelmet("Cap");
-        Assert.Equal(6, Health.Shield);
+
+        Strike(Health, 4, part: Head);
+        Assert.Equal((-12, 97), Vitals);
+        Assert.Equal(3, Player.Get<SpecialInventoryManager>()!.Helmet!.Shield);
     }
 
     [Fact]

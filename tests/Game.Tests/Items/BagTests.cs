@@ -65,11 +65,10 @@ public class BagTests : LootTest
     }
 
     [Fact]
-    public void BootsKeepComingUntilBothPlayersAreShod()
+    public void EitherPlayersBootsSwitchTheBootChancesOffForBoth()
     {
         LaunchStage(2, characters: [Rattle, Marigold]);
         Host.Step(2);
-        Shoe(0);
         Assert.InRange(BootsIn(40), 25, 40);
 
         Shoe(1);

@@ -1,6 +1,6 @@
 namespace Overreach.Game.Combat.Vitals;
 
-// The shield is what the worn helmet and armour have left between them. It never grows back.
+// The shield holds the points of the worn helmet and armour, less what hits have taken. It never grows back.
 public sealed partial class PlayerHealth
 {
     public float Shield { get; set; }
@@ -35,15 +35,20 @@ public sealed partial class PlayerHealth
 
     bool IsAnotherBody(PlayerCollect? player) => player != null && player.SceneObject != SceneObject;
 
-    // The old item may be partly spent, and the new one must not pay for that.
-    void SwapShield(float takenOff, float putOn) => Shield = MathF.Max(Shield - takenOff, 0) + putOn;
+    // The old item takes off its full points, however many of them were spent, so a swap never refills the shield.
+    void SwapShield(float takenOff, float putOn) => Shield = Shield - takenOff + putOn;
 
-    /// <summary>Offers the hit to the worn items. Any shield at all stops the whole of it.</summary>
+    /// <summary>
+    /// Offers the hit to the worn items. Any shield at all stops the whole of it; a shield at or below zero stops
+    /// nothing, though the worn items still tear.
+    /// </summary>
     bool ShieldsAbsorb(HitData hit)
     {
         float before = Shield;
         SceneObject.Broadcast(nameof(HelmetController.OnTakeShield), hit);
+        if (before <= 0 || Shield >= before)
+            return false;
         Shield = MathF.Max(Shield, 0);
-        return Shield < before;
+        return true;
     }
 }

@@ -1,6 +1,9 @@
 namespace Overreach.Game.Enemies.Movers;
 
-/// <summary>A thief: it makes for the nearest pickup in sight and pockets it, and runs when its player is nearer.</summary>
+/// <summary>
+/// A thief: it makes for the nearest pickup in sight and hangs over it, and runs when its player is nearer. It leaves the
+/// pickup lying, so what a player sees on the ground can still be had.
+/// </summary>
 public sealed class SeekCollectibleController : MovementController
 {
     const float seekCooldown = 5;
@@ -8,11 +11,10 @@ public sealed class SeekCollectibleController : MovementController
     public float pickupCooldown = 0.5f;
 
     SceneObject? _focus;
-    Collider? _focusCollider;
     float _cooloff;
     bool _isPickingLoot;
 
-    /// <summary>What it has stolen in this life. Its stash takes the queue over when it dies.</summary>
+    /// <summary>What it has pocketed in this life. Its stash takes the queue over when it dies.</summary>
     public Queue<SceneObject> Loots { get; private set; } = new();
 
     // A collected pickup is not destroyed but parked far away.
@@ -42,6 +44,7 @@ public sealed class SeekCollectibleController : MovementController
         (_focus, _isPickingLoot) = (null, false);
     }
 
+    /// <summary>Pockets a pickup. Nothing in the game asks a thief to do so.</summary>
     public void PickUp(SceneObject item)
     {
         PoolingSystem.SetAside(item);
@@ -52,12 +55,9 @@ public sealed class SeekCollectibleController : MovementController
 
     protected override (Vector2 Direction, float Distance) ComputeDirection()
     {
-        if (HasFocus && _focus != _player && !_isPickingLoot && TouchesFocus())
-            PickUp(_focus!);
         if (_cooloff >= seekCooldown || !HasFocus)
         {
             _focus = GetClosestCollectible(Transform.Position, _player);
-            _focusCollider = _focus?.Get<Collider>();
             _cooloff = 0;
         }
         _cooloff += Time.PhysicsStep;
@@ -67,12 +67,6 @@ public sealed class SeekCollectibleController : MovementController
         var offset = _focus.Transform.Position - Transform.Position;
         return (_focus == _player ? -offset : offset, offset.Length());
     }
-
-    bool TouchesFocus() =>
-        Time.Delta > 0
-        && _collider != null
-        && _focusCollider != null
-        && _collider.Bounds.Overlaps(_focusCollider.Bounds);
 
     IEnumerator<Wait> PauseOverLoot()
     {

@@ -96,9 +96,6 @@ public sealed partial class EnemySO
         }
     }
 
-    /// <summary>A magnet would sweep up the rival's loot as well, and a key needs a stage with locks.</summary>
-    static bool IsBarred(BaseCollectibleSO pickup) =>
-        pickup is MagnetPowerCollectibleSO
-            ? Sides.IsTwoPlayerLevel
-            : pickup is KeyCollectibleSO && KeyController.Instance == null;
+    /// <summary>A magnet would sweep up the rival's loot as well.</summary>
+    static bool IsBarred(BaseCollectibleSO pickup) => pickup is MagnetPowerCollectibleSO && Sides.IsTwoPlayerLevel;
 }

@@ -51,27 +51,16 @@ public sealed partial class BlindBoxSpawnedController
             _spawnBootsChance2 += BootsChanceStep;
     }
 
+    /// <summary>The chances belong to the level, so in a two-player stage either player's boots switch them off.</summary>
     public void OnPlayerEquipWeapon(PlayerCollect? player, WeaponSO? weapon, int partId)
     {
         if (player is not { PlayerId: >= 0, playerParts: { } loadout } || weapon?.charmType != CharmType.Boots)
             return;
-        // Two players share the chances, and the one with fewer boots still needs legs to get to the chest.
-        int fewest = BootsOn(loadout);
-        foreach (var body in GameManager.GameState?.Players ?? [])
-        {
-            if (body != null && body.Get<PlayerCollect>()?.playerParts is { } other)
-                fewest = Math.Min(fewest, BootsOn(other));
-        }
-        if (fewest == 1)
+        if (loadout.CheckSingleBootWeaponFull())
             _spawnBootsChance = Never;
-        else if (fewest == 2)
+        else if (loadout.CheckBootsWeaponFull())
             _spawnBootsChance2 = Never;
     }
-
-    static int BootsOn(PlayerParts.Player loadout) =>
-        loadout.CheckBootsWeaponFull() ? 2
-        : loadout.CheckSingleBootWeaponFull() ? 1
-        : 0;
 
     void DealResources(BlindBoxCollectible box)
     {

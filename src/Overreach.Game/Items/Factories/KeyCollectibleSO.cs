@@ -5,7 +5,7 @@ public sealed class KeyCollectibleSO : CollectibleSO<KeyCollectible>
 {
     public override KeyCollectible? GetCollectible(Vector2 position)
     {
-        // The same enemies roam every stage, but only some stages have chests to unlock.
+        // Crash: a key's chest is made by the stage's key controller, and a stage without locks has none.
         if (KeyController.Instance is not { } keys)
             return null;
         var key = SpawnEmpty(position);
