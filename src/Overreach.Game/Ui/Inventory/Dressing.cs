@@ -12,7 +12,7 @@ static class Dressing
         wearer.playerParts is { } loadout
         && item switch
         {
-            // A boot counts on either foot: else a worn boot shows as not worn, and one on the left never comes off.
+            // A boot counts on either foot: else a worn boot shows as not worn, and one on the left could not come off here.
             WeaponSO { charmType: CharmType.Boots } boot => loadout.GetPartIdOfGloveOrBoots(boot) != None,
             WeaponSO => loadout.GetWeaponSlot(loadout.GetBestArmGlovePartID(RightSide)) == item,
             EggSO egg => Nest?.IsEggUsedByPlayer(egg) == true,
