@@ -26,6 +26,9 @@ public sealed partial class PlayerMovementController
 
     public bool IsGrounded => _isGrounded;
 
+    /// <summary>What bears the body, or else what its feet last stood on; none in flight.</summary>
+    public Collider? Ground => Flying ? null : _colliderGround ?? _groundColliderNow;
+
     RayHit? FindGround(Vector2 from, float length)
     {
         int count = Physics2D.Raycast(from, -Vector2.UnitY, length, GameLayers.Ground, _results);
