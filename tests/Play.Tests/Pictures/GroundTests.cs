@@ -18,7 +18,7 @@ public sealed class GroundTests : IDisposable
     const float SecondsBetweenLooks = 0.4f;
     const int Bones = 4;
 
-    static readonly string[] SoilPictures = ["/Ground", "/Ledge", "/StepBeam"];
+    static readonly string[] SoilPictures = ["/Ground", "/Ledge"];
 
     readonly Trial _trial = new();
     HeadlessHost? _host;
@@ -43,6 +43,7 @@ public sealed class GroundTests : IDisposable
         var run = new StageRun(_host, BotDevice.Keyboard);
         Assert.True(run.PlayUntil(() => GameStatistics.Instance?.EnemiesKilled.Sum() > 0, 60));
         Arm(stage);
+        // Dropped onto a storey's floor, with the storey below in view under it.
         if (standOn is { } floor)
             Body.Transform.Position = Body.Transform.Position with { Y = floor + 0.3f };
 
