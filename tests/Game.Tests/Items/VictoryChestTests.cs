@@ -83,6 +83,31 @@ public class VictoryChestTests : LootTest
         RunUntil(() => Level.IsPlayerInInventory(Player));
     }
 
+    [Theory]
+    [InlineData("Helmet", "Helmets/Helmet_2_1")]
+    [InlineData("Cloth", "Clothes/Cloth_3_2")]
+    [InlineData("Wings", "Wings/Wings_1_3")]
+    [InlineData("Weapon", "Guns/Melees/Sword")]
+    [InlineData("Skill", "Skills/Game/GiantHands")]
+    [InlineData("Egg", "Eggs/Speckled")]
+    public void TheCardOfARewardShowsThatItemsOwnPicture(string kind, string reward)
+    {
+        LaunchUnderChest();
+        var item = Asset<DataAsset>($"{Assets}/{reward}");
+        var (name, picture) = item is SkillSO skill
+            ? (skill.Name, skill.icon)
+            : (((ItemDefinition)item).Name, ((ItemDefinition)item).icon);
+        Chest.specialRewards.Add(item);
+        Open();
+
+        var card = Chest.rewardIntroUI!.Transform.Find(kind)!;
+        RunUntil(() => card.SceneObject.ActiveInHierarchy);
+
+        Assert.NotNull(picture);
+        Assert.Same(picture, card.Find("Icon")!.SceneObject.Get<Image>()!.Sprite);
+        Assert.Equal(name, card.Find("Name")!.SceneObject.Get<Label>()!.Text);
+    }
+
     [Fact]
     public void RewardsThrownInPlayCrumbleAndThoseOfTheVictoryStay()
     {

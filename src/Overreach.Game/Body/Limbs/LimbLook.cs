@@ -12,17 +12,40 @@ public sealed class LimbLook : Component
     public Material? BoneMaterial;
 
     SpriteRenderer? _tip;
+    LimbSolver? _solver;
 
-    protected override void OnCreated() => _tip = Segments.TipOf(Transform).SceneObject.Get<SpriteRenderer>();
+    // How far an arm's hand keeps above the ground, as authored for the ground of a stage.
+    float _clearance = float.NegativeInfinity;
+
+    protected override void OnCreated()
+    {
+        _tip = Segments.TipOf(Transform).SceneObject.Get<SpriteRenderer>();
+        _solver = SceneObject.Get<LimbSolver>();
+        _clearance = _solver?.Lowest ?? float.NegativeInfinity;
+    }
 
     protected override void OnAfterFrame()
     {
         Stub?.Enabled = Segments.Measure(Transform).Count == 0;
+        KeepAboveFloor();
         if (Facing == null)
             return;
         // A leg hangs upside down, which mirrors it once already.
         bool facesRight = Facing.Handedness > 0;
         Stub?.FlipX = facesRight;
         _tip?.FlipX = facesRight;
+    }
+
+    /// <summary>
+    /// An arm keeps as clear of the floor that bears the body as of the ground, where that floor runs under its hand:
+    /// a hand that hung through a storey's floor would show in the storey below.
+    /// </summary>
+    void KeepAboveFloor()
+    {
+        if (_solver is not { Target: { } target } || float.IsNegativeInfinity(_clearance))
+            return;
+        var floor = Transform.Parent?.SceneObject.Get<PlayerMovementController>()?.Ground?.Bounds;
+        bool isOverFloor = floor is { } under && target.Position.X >= under.Min.X && target.Position.X <= under.Max.X;
+        _solver.Lowest = isOverFloor ? Math.Max(_clearance, floor!.Value.Max.Y + _clearance) : _clearance;
     }
 }

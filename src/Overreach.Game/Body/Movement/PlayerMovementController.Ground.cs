@@ -6,6 +6,9 @@ public sealed partial class PlayerMovementController
     const float ProbeStartHeight = 0.5f;
     const float ProbeLength = 0.6f;
 
+    // How far the soles may sink into what bears them while a step settles.
+    const float SoleSlack = 0.25f;
+
     // Walking feet feel further for the ground, so that a slope neither launches the body nor drops away under it.
     const float ClingingProbeLength = 0.8f;
 
@@ -25,6 +28,14 @@ public sealed partial class PlayerMovementController
     bool _isStraddling;
 
     public bool IsGrounded => _isGrounded;
+
+    /// <summary>What bears the body, or else what its feet stand on; none in flight, nor once the body is below it.</summary>
+    public Collider? Ground =>
+        Flying
+        || (_colliderGround ?? _groundColliderNow) is not { } ground
+        || ground.Bounds.Max.Y > Transform.Position.Y + SoleSlack
+            ? null
+            : ground;
 
     RayHit? FindGround(Vector2 from, float length)
     {

@@ -28,26 +28,30 @@ public sealed partial class VictoryChest
         StartRoutine(Settle(Introduce(specialRewards[0], rewardIntroUI.Transform)));
     }
 
-    static (string Card, int Bit, string? Name)? CardFor(DataAsset reward) =>
+    static (string Card, int Bit)? CardFor(DataAsset reward) =>
         reward switch
         {
-            HelmetSO helmet => ("Helmet", 1, helmet.Name),
-            ClothSO cloth => ("Cloth", 2, cloth.Name),
-            WingsSO wings => ("Wings", 4, wings.Name),
-            GunSO gun => ("Weapon", 8, gun.Name),
-            SkillSO skill => ("Skill", 16, skill.Name),
-            EggSO egg => ("Egg", 32, egg.Name),
+            HelmetSO => ("Helmet", 1),
+            ClothSO => ("Cloth", 2),
+            WingsSO => ("Wings", 4),
+            GunSO => ("Weapon", 8),
+            SkillSO => ("Skill", 16),
+            EggSO => ("Egg", 32),
             _ => null,
         };
 
-    /// <summary>Names the reward. The first of its kind is also explained, on the page that this answers.</summary>
+    /// <summary>Names and shows the reward. The first of its kind is also explained, on the page that this answers.</summary>
     static SceneObject? Introduce(DataAsset reward, Transform panel)
     {
         int introduced = SaveStore.GetInt(IntroducedKey);
         SaveStore.SetInt(IntroducedKey, introduced);
-        if (CardFor(reward) is not var (cardName, bit, name) || panel.Find(cardName) is not { } card)
+        if (CardFor(reward) is not var (cardName, bit) || panel.Find(cardName) is not { } card)
             return null;
+        var (name, icon) = CardParts.FaceOf(reward) ?? default;
         card.Find("Name")?.SceneObject.Get<Label>()?.Text = name ?? "";
+        // The card's own drawing of the kind stays for an item that has no picture of its own.
+        if (icon != null)
+            card.Find("Icon")?.SceneObject.Get<Image>()?.Sprite = icon;
         card.SceneObject.SetActive(true);
 
         bool isNew = (introduced & bit) == 0;
