@@ -37,6 +37,7 @@ public sealed partial class EquipScreen
             LootItemInfo!.InitCompare(picked!, worn, null, playerCollect);
             LootItemInfo.SceneObject.SetActive(true);
         }
+        // Beside the slot and toward the middle as a rule, but never over the names that say which limb a row is.
         CardPlacement.Beside(slot, ItemInfo, compares ? LootItemInfo : null, NamesColumn());
     }
 
