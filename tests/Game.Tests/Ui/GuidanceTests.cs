@@ -39,6 +39,8 @@ public class GuidanceTests : MenuTest
         Win(stage, Hardware.Keyboard, flying);
 
         AssertCardsAreInViewAndApart();
+        // Spread wings are wider than the room between two guides.
+        AssertNothingOfOneGuideLapsOverAnother(withBodies: !flying);
     }
 
     [Fact]
@@ -116,9 +118,57 @@ public class GuidanceTests : MenuTest
             var centre = OnScreen(card);
             Assert.InRange(centre.X, 90, Screen.Width - 90);
             Assert.InRange(centre.Y, 30, Screen.Height - 200);
-            Assert.DoesNotContain(Cards, other => other != card && Vector2.Distance(OnScreen(other), centre) < 190);
         }
+        AssertNothingOfOneGuideLapsOverAnother(withBodies: false);
     }
+
+    /// <summary>Neither a guide's card nor its body covers another's, and no card covers the button that confirms.</summary>
+    static void AssertNothingOfOneGuideLapsOverAnother(bool withBodies)
+    {
+        var guides = SceneObject.FindAll<LevelGuide>();
+        Assert.Equal(BackGuide + 1, guides.Count);
+        var parts = guides.Select(guide => (Guide: guide, What: "card", Area: CardArea(guide))).ToList();
+        if (withBodies)
+            parts.AddRange(guides.Select(guide => (guide, "body", BodyArea(guide))));
+        var buttons = AllShown("Guidance/Screen/Confirm")
+            .Select(button => Box.Of(button).Area.Transformed(button.Transform.LocalToWorld))
+            .ToList();
+
+        var laps =
+            from one in parts
+            from other in parts
+            where one.Guide != other.Guide && one.Area.Overlaps(other.Area)
+            where string.CompareOrdinal(one.Guide.SceneObject.Name, other.Guide.SceneObject.Name) < 0
+            select $"{one.Guide.SceneObject.Name}'s {one.What} and {other.Guide.SceneObject.Name}'s {other.What}";
+        // The feet stand on the floor, so they are left to the floor to keep off the button below it.
+        var onButton =
+            from part in parts
+            where part.What == "card" && buttons.Exists(part.Area.Overlaps)
+            select $"{part.Guide.SceneObject.Name}'s card and the button";
+        string faults = string.Join("\n", laps.Concat(onButton));
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>On the screen, what is drawn of a guide apart from its card.</summary>
+    static Bounds BodyArea(LevelGuide guide)
+    {
+        Bounds? body = null;
+        foreach (var drawn in guide.SceneObject.GetAllInChildren<Renderer>())
+        {
+            if (drawn.Enabled && drawn.SceneObject.ActiveInHierarchy && !PathOf(drawn.Transform).Contains("/Sign/"))
+                body = body is { } some ? some.Including(drawn.Bounds.Min).Including(drawn.Bounds.Max) : drawn.Bounds;
+        }
+        return OnScreen(body ?? throw new InvalidOperationException($"Nothing of {guide.SceneObject.Name} is drawn"));
+    }
+
+    static Bounds CardArea(LevelGuide guide)
+    {
+        var card = ((Component?)guide.stage ?? guide.back)!.Transform;
+        return OnScreen(Box.Of(card.SceneObject).Area.Transformed(card.LocalToWorld));
+    }
+
+    static Bounds OnScreen(Bounds world) =>
+        new(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
 
     void Win(int stage, Hardware hardware, bool flying = false)
     {

@@ -25,19 +25,42 @@ public sealed partial class EquipScreen
         ItemInfo.Init(worn, null, playerCollect, null);
         if (item.slot is not { } slot)
             return;
-        int side = CardPlacement.Beside(slot, ItemInfo);
-        if (LootItemInfo == null || lootUI?.Item is not { } picked || !AreComparable(picked, item.obj))
-            return;
-
-        if (picked is WeaponSO weapon && holder != null)
+        var picked = lootUI?.Item;
+        bool compares = LootItemInfo != null && picked != null && AreComparable(picked, item.obj);
+        if (compares)
         {
-            holder.SetWeaponSO(weapon);
-            _preview = (holder, weapon);
+            if (picked is WeaponSO weapon && holder != null)
+            {
+                holder.SetWeaponSO(weapon);
+                _preview = (holder, weapon);
+            }
+            LootItemInfo!.InitCompare(picked!, worn, null, playerCollect);
+            LootItemInfo.SceneObject.SetActive(true);
         }
-        LootItemInfo.InitCompare(picked, worn, null, playerCollect);
-        LootItemInfo.SceneObject.SetActive(true);
-        CardPlacement.Adjoin(ItemInfo, LootItemInfo, side);
+        // Beside the slot and toward the middle as a rule, but never over the names that say which limb a row is.
+        CardPlacement.Beside(slot, ItemInfo, compares ? LootItemInfo : null, NamesColumn());
     }
+
+    /// <summary>Where the limbs' names stand on the screen: the start of each row, before its first slot.</summary>
+    (float Min, float Max)? NamesColumn()
+    {
+        (float Min, float Max)? names = null;
+        for (int id = 0; id < LimbCount; id++)
+        {
+            if (
+                Part(id) is not { ChildCount: > 0 } row
+                || !row.SceneObject.ActiveInHierarchy
+                || row.SceneObject.Get<Label>() == null
+            )
+                continue;
+            float start = ScreenArea(row).Min.X,
+                end = ScreenArea(row.GetChild(0)).Min.X;
+            names = names is var (min, max) ? (Math.Min(min, start), Math.Max(max, end)) : (start, end);
+        }
+        return names;
+    }
+
+    static Bounds ScreenArea(Transform widget) => Box.Of(widget.SceneObject).Area.Transformed(widget.LocalToWorld);
 
     static bool AreComparable(DataAsset picked, Entity? worn) =>
         (picked, worn) switch

@@ -68,7 +68,9 @@ public sealed partial class LevelGuidance
         camera.GetInChildren<FollowCamera>()?.Enabled = false;
         Zoom = camera.HalfHeight / UsualHalfHeight;
         ShouldEquipWings |= camera.View.Min.Y > _lineCentre.Y;
-        _lineCentre.X = camera.Transform.Position.X;
+        // The guide who leads back may stand at an end of the line, so the middle is that of all places.
+        float middle = (Math.Min(0, XRange.X) + Math.Max(0, XRange.Y)) / 2;
+        _lineCentre.X = camera.Transform.Position.X - middle * Zoom;
         if (ShouldEquipWings)
             _lineCentre.Y = camera.View.Min.Y + UsualFloorHeight * Zoom;
     }
