@@ -23,39 +23,81 @@ public static class Devices
 
     public static void Post(in DeviceEvent happened) => Waiting.Enqueue(happened);
 
-    /// <summary>The first step of a frame.</summary>
-    internal static void Update()
+    /// <summary>
+    /// The first step of a frame. Widgets hear of each pointer event before any action does, so that a press that
+    /// lands on them can be used up before it reaches the world.
+    /// </summary>
+    internal static void Update(Action<PointerEvent>? answerPointer = null)
     {
         Desk.BeginFrame();
+        OnScreen.BeginFrame();
+        foreach (var pad in Pads)
+            pad.BeginFrame();
         Pointer.BeginFrame();
         ActionSet.BeginFrame();
 
         // What a response posts waits for the next frame, so that no chain of them can hold this one up.
         for (var left = Waiting.Count; left > 0 && Waiting.TryDequeue(out var happened); left--)
         {
+            var pointerEvents = Pointer.Events.Length;
             Play(happened);
+            for (var i = pointerEvents; answerPointer != null && i < Pointer.Events.Length; i++)
+                answerPointer(Pointer.Events[i]);
             ActionSet.RefreshAll();
             ActingPad = null;
         }
     }
 
-    /// <summary>The strongest value of a control among the devices that a player may use.</summary>
-    internal static Vector2 Read(Control control, int player)
+    /// <summary>
+    /// The strongest value of a control among the devices that a player may use. Presses that another reader has used
+    /// read as let go.
+    /// </summary>
+    internal static Vector2 Read(Control control, int player, object? reader = null)
     {
         if (control.Device != DeviceKind.Gamepad)
-            return Stronger(Desk[control], OnScreen[control]);
+            return Stronger(Desk.ReadFor(control, reader), OnScreen.ReadFor(control, reader));
 
-        var value = Serves(OnScreen, player) ? OnScreen[control] : default;
+        var value = Serves(OnScreen, player) ? OnScreen.ReadFor(control, reader) : default;
         foreach (var pad in Pads)
         {
             if (Serves(pad, player))
-                value = Stronger(value, pad[control]);
+                value = Stronger(value, pad.ReadFor(control, reader));
         }
         return value;
     }
 
+    /// <summary>Keeps what holds a control down for one user until it is let go.</summary>
+    internal static void Use(Control control, int player, object user)
+    {
+        foreach (var device in Serving(control, player))
+            device.Use(control, user);
+    }
+
+    internal static bool IsUsed(Control control, int player)
+    {
+        foreach (var device in Serving(control, player))
+        {
+            if (device.IsUsed(control))
+                return true;
+        }
+        return false;
+    }
+
     internal static Vector2 Stronger(Vector2 first, Vector2 second) =>
         second.LengthSquared() > first.LengthSquared() ? second : first;
+
+    static IEnumerable<Device> Serving(Control control, int player)
+    {
+        if (control.Device != DeviceKind.Gamepad)
+            yield return Desk;
+        if (control.Device != DeviceKind.Gamepad || Serves(OnScreen, player))
+            yield return OnScreen;
+        foreach (var pad in Pads)
+        {
+            if (control.Device == DeviceKind.Gamepad && Serves(pad, player))
+                yield return pad;
+        }
+    }
 
     static bool Serves(Device device, int player) => player == AnyPlayer || device.Player == player;
 
