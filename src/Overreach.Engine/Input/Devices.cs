@@ -69,15 +69,26 @@ public static class Devices
     /// <summary>Keeps what holds a control down for one user until it is let go.</summary>
     internal static void Use(Control control, int player, object user)
     {
-        foreach (var device in Serving(control, player))
-            device.Use(control, user);
+        if (control.Device != DeviceKind.Gamepad)
+            Desk.Use(control, user);
+        if (control.Device != DeviceKind.Gamepad || Serves(OnScreen, player))
+            OnScreen.Use(control, user);
+        foreach (var pad in Pads)
+        {
+            if (control.Device == DeviceKind.Gamepad && Serves(pad, player))
+                pad.Use(control, user);
+        }
     }
 
     internal static bool IsUsed(Control control, int player)
     {
-        foreach (var device in Serving(control, player))
+        if (control.Device != DeviceKind.Gamepad)
+            return Desk.IsUsed(control) || OnScreen.IsUsed(control);
+        if (Serves(OnScreen, player) && OnScreen.IsUsed(control))
+            return true;
+        foreach (var pad in Pads)
         {
-            if (device.IsUsed(control))
+            if (Serves(pad, player) && pad.IsUsed(control))
                 return true;
         }
         return false;
@@ -85,19 +96,6 @@ public static class Devices
 
     internal static Vector2 Stronger(Vector2 first, Vector2 second) =>
         second.LengthSquared() > first.LengthSquared() ? second : first;
-
-    static IEnumerable<Device> Serving(Control control, int player)
-    {
-        if (control.Device != DeviceKind.Gamepad)
-            yield return Desk;
-        if (control.Device != DeviceKind.Gamepad || Serves(OnScreen, player))
-            yield return OnScreen;
-        foreach (var pad in Pads)
-        {
-            if (control.Device == DeviceKind.Gamepad && Serves(pad, player))
-                yield return pad;
-        }
-    }
 
     static bool Serves(Device device, int player) => player == AnyPlayer || device.Player == player;
 
