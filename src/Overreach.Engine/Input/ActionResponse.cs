@@ -15,10 +15,11 @@ public sealed class ActionResponse
 
     internal void Answer(ActionSet actions, SceneObject owner)
     {
-        if (actions.Find(Action)?.Change is not { } change || !change.Is(When))
+        if (actions.Find(Action) is not { } action || !action.Change.Is(When))
             return;
+        using var turn = new InputAction.Turn(action);
         if (Message is not null)
-            owner.SendMessage(Message, change.Value);
-        Call.Invoke(change.Value);
+            owner.SendMessage(Message, action.Change.Value);
+        Call.Invoke(action.Change.Value);
     }
 }

@@ -19,7 +19,13 @@ public sealed class ActionSet(ActionDocument document)
 
     internal ReadOnlySpan<InputAction> Actions => _actions;
 
-    /// <summary>Called after each device event, once every action of every set is up to date.</summary>
+    /// <summary>
+    /// Called after each device event, once every action of every set is up to date, and before any action reports:
+    /// screens answer first, so that a press which they use never reaches play.
+    /// </summary>
+    internal Action? MenusRefreshed { get; init; }
+
+    /// <summary>Called after each device event, once every action has reported.</summary>
     internal Action? Refreshed { get; init; }
 
     /// <summary>An action that has to be there, by a path like "Gameplay/Movement".</summary>
@@ -84,15 +90,31 @@ public sealed class ActionSet(ActionDocument document)
         ReportAll();
     }
 
+    /// <summary>Has every action but the user take in what it holds again, without the presses that it used.</summary>
+    internal static void HideUsedFrom(InputAction? user)
+    {
+        foreach (var set in Listening)
+        {
+            foreach (var action in set._actions)
+            {
+                if (action != user && action.HearsUsedControl())
+                    action.Wake();
+            }
+        }
+    }
+
     // Walks a list of its own, since listeners switch sets on and off.
     static void ReportAll()
     {
         foreach (var set in Reporting)
+            Subscribers.Tell(set.MenusRefreshed);
+        foreach (var set in Reporting)
         {
             foreach (var action in set._actions)
                 action.Report();
-            Subscribers.Tell(set.Refreshed);
         }
+        foreach (var set in Reporting)
+            Subscribers.Tell(set.Refreshed);
         Reporting.Clear();
     }
 }

@@ -33,30 +33,55 @@ public sealed class Binding
                 )
             : Path is not null;
 
-    internal Vector2 Read(int player)
+    /// <summary>What the bound controls give this reader, which does not hear presses that others have used.</summary>
+    internal Vector2 Read(int player, object? reader)
     {
         var value = Vector2.Zero;
         if (EffectivePath is { } path)
         {
             foreach (var control in path.Matches)
-                value = Devices.Stronger(value, Devices.Read(control, player));
+                value = Devices.Stronger(value, Devices.Read(control, player, reader));
             return value;
         }
 
-        if (Pressing.IsPressed(ReadPart(Modifier, player).X))
-            return ReadPart(Modified, player);
+        if (Pressing.IsPressed(ReadPart(Modifier, player, reader).X))
+            return ReadPart(Modified, player, reader);
         for (var i = 0; i < DirectionNames.Length; i++)
-            value += ((Direction)i).Unit() * ReadPart(DirectionNames[i], player).X;
+            value += ((Direction)i).Unit() * ReadPart(DirectionNames[i], player, reader).X;
         return value;
     }
 
-    Vector2 ReadPart(string name, int player)
+    /// <summary>Keeps whatever holds the bound controls down for one user.</summary>
+    internal void Use(int player, object user)
+    {
+        foreach (var control in EffectivePath?.Matches ?? [])
+            Devices.Use(control, player, user);
+        foreach (var part in Parts)
+            part.Use(player, user);
+    }
+
+    internal bool IsUsed(int player)
+    {
+        foreach (var control in EffectivePath?.Matches ?? [])
+        {
+            if (Devices.IsUsed(control, player))
+                return true;
+        }
+        foreach (var part in Parts)
+        {
+            if (part.IsUsed(player))
+                return true;
+        }
+        return false;
+    }
+
+    Vector2 ReadPart(string name, int player, object? reader)
     {
         var value = Vector2.Zero;
         foreach (var part in Parts)
         {
             if (part.Name == name)
-                value = Devices.Stronger(value, part.Read(player));
+                value = Devices.Stronger(value, part.Read(player, reader));
         }
         return value;
     }

@@ -7,6 +7,7 @@ internal sealed class Device(int id, int player)
     readonly bool[] _pressed = new bool[Controls.Count];
     readonly bool[] _pressedThisFrame = new bool[Controls.Count];
     readonly bool[] _muted = new bool[Controls.Count];
+    readonly object?[] _usedBy = new object?[Controls.Count];
 
     /// <summary>The host's own number for a pad.</summary>
     public int Id { get; } = id;
@@ -16,10 +17,57 @@ internal sealed class Device(int id, int player)
 
     public Vector2 this[Control control] => _muted[control.Index] ? default : _values[control.Index];
 
+    /// <summary>What a reader gets: a press that someone else has used reads as let go.</summary>
+    public Vector2 ReadFor(Control control, object? reader)
+    {
+        var value = this[control];
+        if (IsUsedByOther(control, reader))
+            return default;
+        for (var i = 0; i < control.Directions.Length; i++)
+        {
+            if (IsUsedByOther(control.Directions[i], reader))
+            {
+                var way = ((Direction)i).Unit();
+                value -= way * MathF.Max(0, Vector2.Dot(value, way));
+            }
+        }
+        return value;
+    }
+
+    /// <summary>Keeps a held button, or the held directions of a stick, for one user until they are let go.</summary>
+    public void Use(Control control, object user)
+    {
+        if (control.IsButton && IsHeld(control))
+            _usedBy[control.Index] ??= user;
+        foreach (var direction in control.Directions)
+            Use(direction, user);
+    }
+
+    public bool IsUsed(Control control)
+    {
+        if (_usedBy[control.Index] != null)
+            return true;
+        foreach (var direction in control.Directions)
+        {
+            if (_usedBy[direction.Index] != null)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A press too short to last until the frame still counts for that frame.</summary>
     public bool IsHeld(Control button) => _pressed[button.Index] || _pressedThisFrame[button.Index];
 
-    public void BeginFrame() => Array.Clear(_pressedThisFrame);
+    /// <summary>A press that was let go within the last frame is no one's any more.</summary>
+    public void BeginFrame()
+    {
+        Array.Clear(_pressedThisFrame);
+        for (var i = 0; i < _usedBy.Length; i++)
+        {
+            if (!_pressed[i])
+                _usedBy[i] = null;
+        }
+    }
 
     /// <summary>Sets a control, keeping a stick and its directions in step. Gives the button this pressed, if any.</summary>
     public Control? Set(Control control, Vector2 value)
@@ -46,9 +94,13 @@ internal sealed class Device(int id, int player)
         Array.Clear(_values);
         Array.Clear(_pressed);
         Array.Clear(_muted);
+        Array.Clear(_usedBy);
         Store(Controls.MousePosition, mouse);
         Store(Controls.TouchPosition, touch);
     }
+
+    bool IsUsedByOther(Control control, object? reader) =>
+        _usedBy[control.Index] is { } user && !ReferenceEquals(user, reader);
 
     bool Store(Control control, Vector2 value)
     {
@@ -58,6 +110,8 @@ internal sealed class Device(int id, int player)
         _pressed[index] = control.IsButton && Pressing.IsPressed(value.X, wasPressed);
         _pressedThisFrame[index] |= _pressed[index] && !wasPressed;
         _muted[index] &= _pressed[index];
+        if (_pressed[index] && !wasPressed)
+            _usedBy[index] = null;
         return _pressed[index] && !wasPressed;
     }
 

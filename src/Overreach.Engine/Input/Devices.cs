@@ -23,35 +23,75 @@ public static class Devices
 
     public static void Post(in DeviceEvent happened) => Waiting.Enqueue(happened);
 
-    /// <summary>The first step of a frame.</summary>
-    internal static void Update()
+    /// <summary>
+    /// The first step of a frame. Widgets hear of each pointer event before any action does, so that a press that
+    /// lands on them can be used up before it reaches the world.
+    /// </summary>
+    internal static void Update(Action<PointerEvent>? answerPointer = null)
     {
         Desk.BeginFrame();
+        OnScreen.BeginFrame();
+        foreach (var pad in Pads)
+            pad.BeginFrame();
         Pointer.BeginFrame();
         ActionSet.BeginFrame();
 
         // What a response posts waits for the next frame, so that no chain of them can hold this one up.
         for (var left = Waiting.Count; left > 0 && Waiting.TryDequeue(out var happened); left--)
         {
+            var pointerEvents = Pointer.Events.Length;
             Play(happened);
+            for (var i = pointerEvents; answerPointer != null && i < Pointer.Events.Length; i++)
+                answerPointer(Pointer.Events[i]);
             ActionSet.RefreshAll();
             ActingPad = null;
         }
     }
 
-    /// <summary>The strongest value of a control among the devices that a player may use.</summary>
-    internal static Vector2 Read(Control control, int player)
+    /// <summary>
+    /// The strongest value of a control among the devices that a player may use. Presses that another reader has used
+    /// read as let go.
+    /// </summary>
+    internal static Vector2 Read(Control control, int player, object? reader = null)
     {
         if (control.Device != DeviceKind.Gamepad)
-            return Stronger(Desk[control], OnScreen[control]);
+            return Stronger(Desk.ReadFor(control, reader), OnScreen.ReadFor(control, reader));
 
-        var value = Serves(OnScreen, player) ? OnScreen[control] : default;
+        var value = Serves(OnScreen, player) ? OnScreen.ReadFor(control, reader) : default;
         foreach (var pad in Pads)
         {
             if (Serves(pad, player))
-                value = Stronger(value, pad[control]);
+                value = Stronger(value, pad.ReadFor(control, reader));
         }
         return value;
+    }
+
+    /// <summary>Keeps what holds a control down for one user until it is let go.</summary>
+    internal static void Use(Control control, int player, object user)
+    {
+        if (control.Device != DeviceKind.Gamepad)
+            Desk.Use(control, user);
+        if (control.Device != DeviceKind.Gamepad || Serves(OnScreen, player))
+            OnScreen.Use(control, user);
+        foreach (var pad in Pads)
+        {
+            if (control.Device == DeviceKind.Gamepad && Serves(pad, player))
+                pad.Use(control, user);
+        }
+    }
+
+    internal static bool IsUsed(Control control, int player)
+    {
+        if (control.Device != DeviceKind.Gamepad)
+            return Desk.IsUsed(control) || OnScreen.IsUsed(control);
+        if (Serves(OnScreen, player) && OnScreen.IsUsed(control))
+            return true;
+        foreach (var pad in Pads)
+        {
+            if (Serves(pad, player) && pad.IsUsed(control))
+                return true;
+        }
+        return false;
     }
 
     internal static Vector2 Stronger(Vector2 first, Vector2 second) =>

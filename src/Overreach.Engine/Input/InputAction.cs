@@ -18,6 +18,9 @@ public sealed class InputAction
     /// <summary>Raised as its <see cref="ActionKind"/> says, but not for a value coming back to rest.</summary>
     public event Action<InputValue>? Performed;
 
+    /// <summary>The action whose report, message or bound response is being answered, if any.</summary>
+    public static InputAction? Answering { get; private set; }
+
     public ActionDefinition Definition { get; }
     public string Path { get; }
     public Vector2 Vector { get; private set; }
@@ -37,6 +40,27 @@ public sealed class InputAction
 
     /// <summary>What the device event being played did to this action.</summary>
     internal ActionChange Change { get; private set; }
+
+    /// <summary>
+    /// Takes what pressed this action for those who answer it, such as a screen that it closes, opens or confirms:
+    /// until those controls are let go, no other action of any set hears them.
+    /// </summary>
+    public void Use()
+    {
+        foreach (var binding in Definition.Bindings)
+            binding.Use(_player, this);
+        ActionSet.HideUsedFrom(this);
+    }
+
+    internal bool HearsUsedControl()
+    {
+        foreach (var binding in Definition.Bindings)
+        {
+            if (binding.IsUsed(_player))
+                return true;
+        }
+        return false;
+    }
 
     internal void BeginFrame() => (WasPressed, WasReleased, Pushed) = (false, false, default);
 
@@ -101,6 +125,7 @@ public sealed class InputAction
         {
             try
             {
+                using var turn = new Turn(this);
                 listener(value);
             }
             catch (Exception fault)
@@ -116,12 +141,22 @@ public sealed class InputAction
         anyChanged = false;
         for (var i = 0; i < _bindingValues.Length; i++)
         {
-            var value = Definition.Bindings[i].Read(_player);
+            var value = Definition.Bindings[i].Read(_player, this);
             strongest = Devices.Stronger(strongest, value);
             if (value != _bindingValues[i])
                 (latest, anyChanged) = (value, true);
             _bindingValues[i] = value;
         }
         return Definition.Kind == ActionKind.PassThrough ? latest : strongest;
+    }
+
+    /// <summary>Makes an action the one being answered, for as long as its listener or response runs.</summary>
+    internal readonly ref struct Turn
+    {
+        readonly InputAction? _before;
+
+        public Turn(InputAction action) => (_before, Answering) = (Answering, action);
+
+        public void Dispose() => Answering = _before;
     }
 }

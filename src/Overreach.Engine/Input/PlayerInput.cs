@@ -21,6 +21,7 @@ public sealed class PlayerInput : Component, IContentCheck
     ActionDocument? _actions;
     ActionSet? _set;
     bool _isListening;
+    bool _wasPlayActive;
 
     public ActionDocument? Actions
     {
@@ -72,7 +73,7 @@ public sealed class PlayerInput : Component, IContentCheck
     {
         _isListening = true;
         if (_actions is not null)
-            (_set ??= new(_actions) { Refreshed = Answer }).Enable();
+            (_set ??= new(_actions) { MenusRefreshed = AnswerMenus, Refreshed = AnswerPlay }).Enable();
     }
 
     void StopListening()
@@ -83,20 +84,25 @@ public sealed class PlayerInput : Component, IContentCheck
 
     // Menus come first and play must have been on before them: the press that closes a screen does nothing in the
     // level, and the press that opens one does nothing in the screen.
-    void Answer()
+    void AnswerMenus()
     {
+        _wasPlayActive = IsPlayActive;
         if (_set is not { } set)
             return;
-        var wasPlayActive = IsPlayActive;
         foreach (var response in MenuResponses)
             response.Answer(set, SceneObject);
-        if (!wasPlayActive)
-            return;
+    }
 
+    void AnswerPlay()
+    {
+        if (_set is not { } set || !_wasPlayActive)
+            return;
         foreach (var action in set.Actions)
         {
-            if (IsPlayActive && action.Change.Reports && action.Map == PlayMap)
-                SceneObject.SendMessage(action.Message, action.Change.Value);
+            if (!IsPlayActive || !action.Change.Reports || action.Map != PlayMap)
+                continue;
+            using var turn = new InputAction.Turn(action);
+            SceneObject.SendMessage(action.Message, action.Change.Value);
         }
         foreach (var response in PlayResponses)
         {

@@ -10,6 +10,11 @@ public static class Pointer
 
     static readonly List<PointerEvent> ThisFrame = [];
     static readonly List<Press> Presses = [];
+    static readonly List<int> UsedThisFrame = [];
+
+    /// <summary>Who holds the mouse button or the screen once a widget has taken the press.</summary>
+    [Lasting]
+    static readonly object Widgets = new();
 
     /// <summary>The screen point of whichever pointer acted last.</summary>
     public static Vector2 Position { get; private set; }
@@ -32,9 +37,28 @@ public static class Pointer
             Presses[^1] = Presses[^1] with { MayTap = false };
     }
 
+    /// <summary>
+    /// Gives a press to the widget under it, which answers it: letting go makes no tap, and no action hears the
+    /// button or the screen until it is let go.
+    /// </summary>
+    public static void Use(int id)
+    {
+        var index = IndexOf(id);
+        if (index >= 0)
+            Presses[index] = Presses[index] with { MayTap = false };
+        if (!UsedThisFrame.Contains(id))
+            UsedThisFrame.Add(id);
+        Devices.Use(id == Mouse ? Controls.Of(MouseButton.Left) : Controls.TouchPress, Devices.AnyPlayer, Widgets);
+        ActionSet.HideUsedFrom(null);
+    }
+
+    /// <summary>Whether a widget took the pointer that did this, in this frame.</summary>
+    public static bool IsUsed(in PointerEvent happened) => UsedThisFrame.Contains(happened.Id);
+
     internal static void BeginFrame()
     {
         ThisFrame.Clear();
+        UsedThisFrame.Clear();
         Wheel = default;
     }
 

@@ -105,7 +105,7 @@ public sealed partial class Canvas : Renderer
     static void Draw(DrawList list, Transform transform, float alpha)
     {
         alpha *= GroupOn(transform)?.Alpha ?? 1;
-        if (alpha <= 0)
+        if (alpha <= 0 || transform.SceneObject.Get<FocusMark>() is { Enabled: true } mark && mark.IsCovered())
             return;
 
         var clip = ClipOn(transform);

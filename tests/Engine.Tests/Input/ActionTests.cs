@@ -21,6 +21,32 @@ public class ActionTests : InputTest
         Assert.False(confirm.WasPressed || Keyboard.IsHeld(Key.Space));
     }
 
+    [Fact]
+    public void APressThatIsUsedIsHeardByItsUserAloneUntilItIsLetGo()
+    {
+        var (screen, others) = (Listen(First), Listen(Shared));
+        var (used, screens) = (screen["Gameplay/Confirm"], 1);
+        used.Performed += _ =>
+        {
+            if (screens-- > 0)
+                used.Use();
+        };
+        var otherPresses = ReportsOf(others["Gameplay/Confirm"]);
+        Hands.Press(Key.Space);
+        Host.Step();
+        Assert.Empty(otherPresses);
+        Assert.True(used.IsPressed && !others["Gameplay/Confirm"].IsPressed && !others["UI/Submit"].WasPressed);
+
+        Hands.Release(Key.Space);
+        Host.Step();
+        Assert.True(used.WasReleased && !others["Gameplay/Confirm"].WasReleased);
+
+        // With the screen gone, the next press is everyone's.
+        Hands.Tap(Key.Space);
+        Host.Step();
+        Assert.Single(otherPresses);
+    }
+
     [Theory]
     [InlineData(0, 1, Key.UpArrow)]
     [InlineData(0, 1, Key.W, Key.UpArrow)]

@@ -39,6 +39,22 @@ public class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void APressThatAControlTakesNeverReachesTheWorld()
+    {
+        Show("Go: { base: Prefabs/UI/Kit/Button }");
+        var click = new ActionSet(Resources.Load<ActionDocument>("Input/PlayerInputs")!);
+        click.Enable();
+        List<InputValue> heard = [];
+        click["Gameplay/Click"].Performed += heard.Add;
+
+        Click("Go");
+        Host.Devices.Click(new(5, 5));
+        Host.Step();
+
+        Assert.Equal([new(new(5, 5), Began: true)], heard);
+    }
+
+    [Fact]
     public void ADragIsNoClick()
     {
         Show("Item: { base: Prefabs/UI/Kit/Panel }");

@@ -19,6 +19,9 @@ public abstract class MenuTest : GameTest
 
     protected Hardware Hardware { get; private set; }
 
+    /// <summary>The pad plugged in for <see cref="Hardware.Pad"/>.</summary>
+    protected SimulatedPad? Pad => _pad;
+
     /// <summary>Call it after the launch, which unplugs every pad.</summary>
     protected void Use(Hardware hardware)
     {

@@ -18,10 +18,9 @@ public static class UiPointer
     /// <summary>A widget is under the pointer, so a press there is not meant for the world.</summary>
     public static bool IsOverUi => TopAt(Pointer.Position) != null;
 
+    /// <summary>After the frame's device events, each of which has been followed as it came.</summary>
     internal static void Update()
     {
-        foreach (var happened in Pointer.Events)
-            Follow(happened);
         // Things also come and go under a pointer that lies still.
         Hover(_isHovering ? TargetAt(Pointer.Position) : null, Pointer.Position);
         if (Pointer.Wheel.Y != 0)
@@ -32,7 +31,8 @@ public static class UiPointer
             );
     }
 
-    static void Follow(PointerEvent happened)
+    /// <summary>Answers one pointer event, before any action hears of it.</summary>
+    internal static void Follow(PointerEvent happened)
     {
         _isHovering = happened.Id == Pointer.Mouse || happened.Phase is PointerPhase.Down or PointerPhase.Moved;
         var index = Grips.Count - 1;
@@ -58,7 +58,11 @@ public static class UiPointer
         if (target == null)
             return;
 
-        Pointer.ClaimPress();
+        // A picture keeps the press from the world; a control that answers it takes it from the actions too.
+        if ((Nearest<IPointerPress>(target) ?? Nearest<IPointerClick>(target) ?? Nearest<IPointerDrag>(target)) != null)
+            Pointer.Use(down.Id);
+        else
+            Pointer.ClaimPress();
         var grip = new Grip(
             down.Id,
             target,

@@ -11,24 +11,34 @@ static class Navigation
     const float SidewaysCost = 3;
     const float ShortestStep = 1;
 
-    public static void Submit(UiEventSystem system)
+    /// <summary>Presses what is selected. Says whether there was a control to press.</summary>
+    public static bool Submit(UiEventSystem system)
     {
-        if (system.Selected is { ActiveInHierarchy: true } selected && IsInRoot(system, selected))
-            selected.Get<Selectable>()?.Press();
+        if (
+            system.Selected is not { ActiveInHierarchy: true } selected
+            || !IsInRoot(system, selected)
+            || selected.Get<Selectable>() is not { } control
+        )
+            return false;
+        control.Press();
+        return true;
     }
 
-    public static void Move(UiEventSystem system, Vector2 direction)
+    /// <summary>Says whether the selection moved.</summary>
+    public static bool Move(UiEventSystem system, Vector2 direction)
     {
         var from =
             system.Selected is { ActiveInHierarchy: true } selected && IsInRoot(system, selected) ? selected : null;
         var scope = system.Root != null ? system.Root.Transform : Canvas.Above(from?.Transform)?.Transform;
         if (scope == null)
-            return;
+            return false;
 
         (Selectable? Control, float Cost) best = (null, float.PositiveInfinity);
         Search(scope, from != null ? Box.Of(from).Center : null, direction, ref best);
-        if (best.Control != null)
-            system.Select(best.Control.SceneObject);
+        if (best.Control == null)
+            return false;
+        system.Select(best.Control.SceneObject);
+        return true;
     }
 
     static bool IsInRoot(UiEventSystem system, SceneObject target) =>

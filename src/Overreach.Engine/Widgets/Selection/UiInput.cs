@@ -53,12 +53,21 @@ public sealed class UiInput : Component
 
         using var turn = new UiEventSystem.Turn(system);
         var list = Dropdown.OpenFor(system);
-        if (list != null && (WasPressed(Pause) || WasPressed(Cancel)))
+        if (list != null && (Pressed(Pause) ?? Pressed(Cancel)) is { } back)
+        {
             list.Close();
-        else if ((Submits || list != null) && (WasPressed(Confirm) || WasPressed(Submit)))
-            Navigation.Submit(system);
-        else if ((Navigates || list != null) && (Pushed(Movement) ?? Pushed(Navigate)) is { } direction)
-            Navigation.Move(system, direction);
+            back.Use();
+        }
+        else if ((Submits || list != null) && (Pressed(Confirm) ?? Pressed(Submit)) is { } confirm)
+        {
+            if (Navigation.Submit(system))
+                confirm.Use();
+        }
+        else if ((Navigates || list != null) && (Pushing(Movement) ?? Pushing(Navigate)) is { } move)
+        {
+            if (Navigation.Move(system, move.Pushed))
+                move.Use();
+        }
     }
 
     void Listen(ActionDocument? document)
@@ -68,7 +77,8 @@ public sealed class UiInput : Component
         _set?.Enable();
     }
 
-    bool WasPressed(string action) => _set?.Find(action)?.WasPressed == true;
+    InputAction? Pressed(string action) => _set?.Find(action) is { WasPressed: true } pressed ? pressed : null;
 
-    Vector2? Pushed(string action) => _set?.Find(action)?.Pushed is { } way && way != Vector2.Zero ? way : null;
+    InputAction? Pushing(string action) =>
+        _set?.Find(action) is { } pushed && pushed.Pushed != Vector2.Zero ? pushed : null;
 }

@@ -14,7 +14,7 @@ public sealed class EggTouch : Component, ITriggerListener
     {
         foreach (var pointer in Pointer.Events)
         {
-            if (pointer.Phase != PointerPhase.Down || !IsPressable(pointer.Position))
+            if (pointer.Phase != PointerPhase.Down || Pointer.IsUsed(pointer) || !IsPressable(pointer.Position))
                 continue;
             Pointer.ClaimPress();
             Get<Egg>()?.Hatching();

@@ -59,8 +59,10 @@ public sealed partial class LevelGuidance : Component
 
     public void ConfirmSelection()
     {
-        if (IsListening)
-            _focusGuideNow?.Select();
+        if (!IsListening || _focusGuideNow == null)
+            return;
+        InputAction.Answering?.Use();
+        _focusGuideNow.Select();
     }
 
     public void OnMouseFocusGuide(LevelGuide guide)

@@ -22,5 +22,12 @@ public sealed class ActivableUI : Component
 
     protected override void OnDisabled() => _activationAction?.Action.Performed -= OnPerformed;
 
-    void OnPerformed(InputValue context) => Deactivate();
+    // An overlay that came after the panel has the keys; the press that does close it reaches nothing else.
+    void OnPerformed(InputValue context)
+    {
+        if (SceneObject.Scene != SceneDirector.Loaded[^1])
+            return;
+        InputAction.Answering?.Use();
+        Deactivate();
+    }
 }

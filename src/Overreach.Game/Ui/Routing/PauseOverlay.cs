@@ -10,12 +10,15 @@ public static class PauseOverlay
 
     public static bool IsOpen => SceneDirector.IsLoaded(SceneName);
 
+    /// <summary>Some overlay lies over the level: this menu, a result, or another.</summary>
+    public static bool IsAnyOpen => SceneDirector.Loaded.Count > 1;
+
     static bool IsChanging => _change is { IsDone: false };
 
     public static void Open(GameEvent? pauseEvent)
     {
         // Over another overlay, such as a result, one press would be answered by both.
-        if (SceneDirector.Loaded.Count > 1 || IsChanging)
+        if (IsAnyOpen || IsChanging)
             return;
         pauseEvent?.Raise();
         _change = SceneDirector.Load(SceneName, LoadMode.Additive);

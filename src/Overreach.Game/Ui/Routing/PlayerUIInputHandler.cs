@@ -46,10 +46,15 @@ public sealed class PlayerUIInputHandler : Component
 
     protected override void OnDisabled() => playerInput?.ActivateInput();
 
+    // An overlay, such as the pause menu or a result, covers whatever screen is open, and the keys are meant for it.
+    // A screen that has taken the player out of play owns what it hears: no notice and no other screen hears it too.
+    // A menu that only set the root shares its keys with the selection's own input.
     void TellRoot(string message)
     {
-        // The pause overlay covers whatever screen is open, and the keys are meant for it.
-        if (eventSystem != null && eventSystem.Root != null && !PauseOverlay.IsOpen)
-            eventSystem.Root.Broadcast(message, eventSystem);
+        if (eventSystem == null || eventSystem.Root == null || PauseOverlay.IsAnyOpen)
+            return;
+        if (Enabled)
+            InputAction.Answering?.Use();
+        eventSystem.Root.Broadcast(message, eventSystem);
     }
 }

@@ -9,6 +9,7 @@ public sealed class UIInputController : Component
 
     public void PauseMenu()
     {
+        InputAction.Answering?.Use();
         if (PauseOverlay.IsOpen)
             PauseOverlay.Close(_unpauseEvent);
         else

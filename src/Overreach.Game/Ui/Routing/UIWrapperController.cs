@@ -81,8 +81,11 @@ public sealed class UIWrapperController : Component
         if (!_isOpened || _isProcessing)
             return;
         _lastSelected = UiEventSystem.Current?.Selected;
-        if (WasBackPressed() && _openedInFrame != Time.FrameCount && !StageInfoController.IsStageChosen)
+        if (BackPressed() is { } back && _openedInFrame != Time.FrameCount && !StageInfoController.IsStageChosen)
+        {
+            back.Use();
             OpenPrevious();
+        }
     }
 
     void Admit(UiEventSystem? player, SceneObject? root, SceneObject? firstSelected)
@@ -94,13 +97,13 @@ public sealed class UIWrapperController : Component
             player.Select(firstSelected);
     }
 
-    bool WasBackPressed()
+    InputAction? BackPressed()
     {
         foreach (var back in _backActions)
         {
             if (back.Action.WasPressed)
-                return true;
+                return back.Action;
         }
-        return false;
+        return null;
     }
 }

@@ -31,4 +31,38 @@ public sealed class OverlapTests : ScreenTest
         Tap(Key.Escape);
         AssertBackInPlay();
     }
+
+    [Theory]
+    [InlineData("DeathMenu")]
+    [InlineData("PauseMenu")]
+    public void OnlyTheScreenOnTopShowsItsFocus(string overlay)
+    {
+        LaunchWith(Hardware.Keyboard);
+        OpenBox([Gold, Gold]);
+        var card = Assert.Single(ShownFocus());
+        Assert.True(card.Transform.IsUnder(Cards[0].Transform));
+
+        if (overlay == PauseOverlay.SceneName)
+            PauseOverlay.Open(null);
+        else
+            Health.TakeDamage(
+                new()
+                {
+                    damage = 10_000,
+                    instanceID = Player.InstanceId,
+                    source = Player,
+                }
+            );
+        RunUntil(() => SceneDirector.IsLoaded(overlay), 6);
+        Host.Run(0.3f);
+        Assert.Equal(overlay, Assert.Single(ShownFocus()).SceneObject.Scene!.Name);
+        if (overlay != PauseOverlay.SceneName)
+            return;
+
+        Choose("Resume");
+        Assert.Equal([card], ShownFocus());
+    }
+
+    static List<FocusMark> ShownFocus() =>
+        [.. SceneDirector.AllObjects().Select(o => o.Get<FocusMark>()).OfType<FocusMark>().Where(mark => mark.IsShown)];
 }
