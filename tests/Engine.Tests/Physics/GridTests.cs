@@ -47,7 +47,8 @@ public sealed class GridTests : PhysicsTest
 
     static Collider Scatter(Random random)
     {
-        var layer = Layers[random.Next(Layers.Length)];
+        // Gloves are few enough to be searched whole, between the larger layers.
+        var layer = random.Next(20) == 0 ? "Glove" : Layers[random.Next(Layers.Length)];
         var at = new Vector2(random.NextSingle() * 60 - 30, random.NextSingle() * 30 - 15);
         // Mostly about an enemy's size, now and then a wall's or a whole zone's.
         float size = random.Next(20) switch
