@@ -6,7 +6,7 @@ namespace Overreach.Playtest.Bench;
 
 /// <summary>
 /// The yardstick: the physics library alone, with as many crowding enemies, shots and pickups as the crowd has, in the
-/// same field, as large, as fast and replaced as often.
+/// same field, as large, as fast and replaced as often. A crowd twice the size has a yardstick twice the size.
 /// </summary>
 sealed class BarePhysics
 {
@@ -29,9 +29,9 @@ sealed class BarePhysics
     public BarePhysics(Crowd crowd)
     {
         _crowd = crowd;
-        _enemies = Add(Crowd.Enemies, EnemyRadius, BodyType.Dynamic, Enemy, meets: Enemy | Shot);
-        _shots = Add(Crowd.Projectiles, ShotRadius, BodyType.Dynamic, Shot, meets: Enemy);
-        Add(Crowd.Pickups, PickupRadius, BodyType.Kinematic, Pickup, meets: Category.None);
+        _enemies = Add(Crowd.Enemies * crowd.Size, EnemyRadius, BodyType.Dynamic, Enemy, meets: Enemy | Shot);
+        _shots = Add(Crowd.Projectiles * crowd.Size, ShotRadius, BodyType.Dynamic, Shot, meets: Enemy);
+        Add(Crowd.Pickups * crowd.Size, PickupRadius, BodyType.Kinematic, Pickup, meets: Category.None);
         foreach (var shot in _shots)
             shot.LinearVelocity = new(_dice.Value < 0.5f ? ShotSpeed : -ShotSpeed, 0);
     }
@@ -50,7 +50,10 @@ sealed class BarePhysics
                 shot.Position = Anywhere();
         }
         if (++_frames % Crowd.FramesBetweenDeaths == 0)
-            _dice.Pick(_enemies).Position = Anywhere();
+        {
+            for (int i = 0; i < _crowd.Size; i++)
+                _dice.Pick(_enemies).Position = Anywhere();
+        }
     }
 
     public void Step() => _world.Step(Time.PhysicsStep);

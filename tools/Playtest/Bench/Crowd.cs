@@ -24,7 +24,6 @@ sealed class Crowd
 
     static readonly string[] Gloves = ["Crossbow", "Frost", "Ember", "Gale", "Storm", "Boxer"];
 
-    readonly int _size;
     readonly List<EnemySO> _kinds = Resources
         .LoadAll<EnemySO>("ScriptableObjects/Enemies")
         .FindAll(kind => kind.BehaviorType == EnemyBehavior.FollowPlayer);
@@ -39,7 +38,7 @@ sealed class Crowd
     /// <param name="size">How many times the usual crowd.</param>
     public Crowd(int size)
     {
-        _size = size;
+        Size = size;
         EnemySpeed = _kinds.Average(kind => kind.Speed);
         _kinds.ForEach(kind => kind.health = SturdyHealth);
         // Nothing may stop the fight: no box, no boss, no level-up.
@@ -56,6 +55,9 @@ sealed class Crowd
 
     /// <summary>Where things are put: all that is in view above the ground.</summary>
     public Bounds Field => Camera.Main!.View with { Min = Camera.Main.View.Min with { Y = 1 } };
+
+    /// <summary>How many times the usual crowd.</summary>
+    public int Size { get; }
 
     public float EnemySpeed { get; }
 
@@ -81,7 +83,7 @@ sealed class Crowd
         for (int i = Missing(Pickups, pickups); i > 0; i--)
             _coins.SpawnPickup(Anywhere());
         // The kills drop more than the players pick up.
-        for (int extra = pickups - Pickups * _size; extra > 0; extra--)
+        for (int extra = pickups - Pickups * Size; extra > 0; extra--)
             _pickups.GetChild(0).SceneObject.DestroyAPS();
         foreach (var player in _players)
             player.Get<PlayerHealth>()!.Health = player.Get<PlayerHealth>()!.MaxHealth;
@@ -115,11 +117,11 @@ sealed class Crowd
     // The oldest are only brought to death's door, so that it is a real hit that fells them.
     void DoomTheOldest()
     {
-        foreach (var enemy in _living.Where(enemy => enemy.Health > 1).Take(_size))
+        foreach (var enemy in _living.Where(enemy => enemy.Health > 1).Take(Size))
             enemy.Health = 1;
     }
 
-    int Missing(int wanted, int present) => wanted * _size - present;
+    int Missing(int wanted, int present) => wanted * Size - present;
 
     void Grow(SceneObject player, int id)
     {

@@ -37,6 +37,7 @@ static class BenchVerb
                 ["frameP99Ms"] = usual.Frames.Percentile(99),
                 ["barePhysicsMs"] = usual.Bare.Median,
                 ["doubledFrameMs"] = doubled.Frames.Median,
+                ["doubledBarePhysicsMs"] = doubled.Bare.Median,
                 ["bytesPerFrame"] = usual.Frames.BytesPerFrame,
                 ["gen2"] = usual.FullCollections,
             }
@@ -59,7 +60,7 @@ static class BenchVerb
         Measure(crowd, Frame, bare, WarmUpSeconds);
         var timing = Measure(crowd, Frame, bare, seconds);
         Trial.Progress($"Enemies, projectiles and pickups at the end: {crowd.Numbers}");
-        Trial.Progress($"The yardstick, always at the usual size, meanwhile took {timing.Bare.Median} ms");
+        Trial.Progress($"The game took {timing.Frames.Median} ms a frame, the yardstick {timing.Bare.Median} ms");
         if (GameManager.GameState?.State != GameStateEnum.RUNNING || GameManager.Instance!.LevelEnd)
             Log.Error("The fight stopped while it was being timed");
         return timing;

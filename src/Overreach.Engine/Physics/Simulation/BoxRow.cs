@@ -23,6 +23,15 @@ internal sealed class BoxRow
         (_edges[at + 2 * BlockSize], _edges[at + 3 * BlockSize]) = (box.Max.X, box.Max.Y);
     }
 
+    public Box Get(int slot)
+    {
+        int at = slot / BlockSize * EdgesPerBlock + slot % BlockSize;
+        return new(
+            new(_edges[at], _edges[at + BlockSize]),
+            new(_edges[at + 2 * BlockSize], _edges[at + 3 * BlockSize])
+        );
+    }
+
     /// <summary>Moves on to the next block, before <paramref name="end"/>, that overlaps an area.</summary>
     /// <returns>A bit for each box of that block that does, or 0 when no block is left.</returns>
     public uint NextOverlaps(in Box area, ref int block, int end)

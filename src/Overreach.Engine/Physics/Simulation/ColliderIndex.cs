@@ -19,6 +19,8 @@ internal sealed class ColliderIndex
 
     public ReadOnlySpan<ColliderPresence> On(int layer) => CollectionsMarshal.AsSpan(_members[layer]);
 
+    public Box BoxOf(int layer, int slot) => _boxes[layer].Get(slot);
+
     /// <summary>Adds a collider, or brings its box up to date.</summary>
     public void Put(ColliderPresence collider)
     {

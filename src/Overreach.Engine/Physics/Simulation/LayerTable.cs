@@ -13,7 +13,12 @@ internal sealed class LayerTable
             Pair(_blocks, rule.Layer.Index, rule.Blocks.Bits);
             Pair(_meets, rule.Layer.Index, rule.Blocks.Bits | rule.Touches.Bits);
         }
+        foreach (uint met in _meets)
+            AllMet |= met;
     }
+
+    /// <summary>The layers that meet any layer at all.</summary>
+    public uint AllMet { get; }
 
     public uint BlockedBy(int layer) => _blocks[layer];
 

@@ -6,6 +6,7 @@ internal sealed class Meetings
     // Solid shapes that the solver holds apart still count as touching.
     const float ContactGap = 0.02f;
 
+    readonly BoxGrid _grid = new();
     Roll _now = new();
     Roll _before = new();
 
@@ -14,6 +15,7 @@ internal sealed class Meetings
         (_now, _before) = (_before, _now);
         _now.InOrder.Clear();
         _now.Keys.Clear();
+        _grid.Fill(index, layers.AllMet);
         for (int layer = 0; layer < Layer.Limit; layer++)
         {
             foreach (var collider in index.On(layer))
@@ -21,7 +23,7 @@ internal sealed class Meetings
                 if (!collider.HasListeners)
                     continue;
                 var area = Box.Around(collider.Outline, ContactGap);
-                foreach (var other in new ColliderIndex.Search(index, area, layers.MetBy(layer)))
+                foreach (var other in _grid.Near(area, layers.MetBy(layer)))
                 {
                     // Whoever listens and came earlier has found this pair already.
                     bool cameEarlier = other.Layer == layer ? other.Slot < collider.Slot : other.Layer < layer;
