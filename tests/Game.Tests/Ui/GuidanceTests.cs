@@ -6,6 +6,9 @@ public class GuidanceTests : MenuTest
 
     static List<SceneObject> Cards => AllShown("Sign/Card");
 
+    /// <summary>What the HUD keeps in its corners through a win.</summary>
+    static readonly string[] HudCorners = ["Status", "KeyRing", "Weapons", "Clock"];
+
     [Theory, MemberData(nameof(AllHardware))]
     public void AGuideLeadsToItsStageOnceThatIsOpen(Hardware hardware)
     {
@@ -30,17 +33,28 @@ public class GuidanceTests : MenuTest
         RunUntil(() => IsShown("Play"), 3);
     }
 
-    [Theory]
-    [InlineData(0, false), InlineData(1, false), InlineData(2, false), InlineData(3, false), InlineData(4, false)]
-    [InlineData(5, false), InlineData(0, true), InlineData(4, true), InlineData(5, true)]
-    public void EveryCardComesToRestInViewAndApart(int stage, bool flying)
+    public static MatrixTheoryData<int, bool> EveryStageOnFootAndInFlight => new([0, 1, 2, 3, 4, 5], [false, true]);
+
+    [Theory, MemberData(nameof(EveryStageOnFootAndInFlight))]
+    public void EveryGuideComesToRestInViewAndApart(int stage, bool flying)
     {
         Languages.Selected = flying ? Language.Chinese : Language.English;
         Win(stage, Hardware.Keyboard, flying);
 
         AssertCardsAreInViewAndApart();
-        // Spread wings are wider than the room between two guides.
-        AssertNothingOfOneGuideLapsOverAnother(withBodies: !flying);
+        var guides = SceneObject.FindAll<LevelGuide>();
+        Assert.All(
+            guides,
+            guide => Assert.Equal(flying, guide.Transform.Find("Model/Wings")!.SceneObject.ActiveInHierarchy)
+        );
+        foreach (var guide in guides)
+        {
+            var body = BodyArea(guide);
+            bool inView =
+                body.Min.X >= 0 && body.Min.Y >= 0 && body.Max.X <= Screen.Width && body.Max.Y <= Screen.Height;
+            Assert.True(inView, $"{guide.SceneObject.Name} reaches out of the view, over {body}");
+        }
+        AssertNothingOfOneGuideLapsOverAnother(withBodies: true, inFlight: flying);
     }
 
     [Fact]
@@ -67,6 +81,7 @@ public class GuidanceTests : MenuTest
         Host.Run(7);
 
         AssertCardsAreInViewAndApart();
+        AssertNothingOfOneGuideLapsOverAnother(withBodies: true, inFlight: true);
     }
 
     [Fact]
@@ -122,17 +137,25 @@ public class GuidanceTests : MenuTest
         AssertNothingOfOneGuideLapsOverAnother(withBodies: false);
     }
 
-    /// <summary>Neither a guide's card nor its body covers another's, and no card covers the button that confirms.</summary>
-    static void AssertNothingOfOneGuideLapsOverAnother(bool withBodies)
+    /// <summary>
+    /// Neither a guide's card nor its body covers another's, and no card covers the button that confirms. Flyers keep
+    /// all of themselves off the button and the HUD's corners, as no floor stands between them.
+    /// </summary>
+    static void AssertNothingOfOneGuideLapsOverAnother(bool withBodies, bool inFlight = false)
     {
         var guides = SceneObject.FindAll<LevelGuide>();
         Assert.Equal(BackGuide + 1, guides.Count);
         var parts = guides.Select(guide => (Guide: guide, What: "card", Area: CardArea(guide))).ToList();
         if (withBodies)
             parts.AddRange(guides.Select(guide => (guide, "body", BodyArea(guide))));
-        var buttons = AllShown("Guidance/Screen/Confirm")
-            .Select(button => Box.Of(button).Area.Transformed(button.Transform.LocalToWorld))
-            .ToList();
+        string[] fixtures = inFlight
+            ? ["Guidance/Screen/Confirm", "Guidance/Screen/Prompt", .. HudCorners.Select(part => $"PlayerHud/{part}")]
+            : ["Guidance/Screen/Confirm"];
+        var fixedParts = (
+            from path in fixtures
+            from shown in AllShown(path)
+            select (What: path, Area: Box.Of(shown).Area.Transformed(shown.Transform.LocalToWorld))
+        ).ToList();
 
         var laps =
             from one in parts
@@ -140,12 +163,14 @@ public class GuidanceTests : MenuTest
             where one.Guide != other.Guide && one.Area.Overlaps(other.Area)
             where string.CompareOrdinal(one.Guide.SceneObject.Name, other.Guide.SceneObject.Name) < 0
             select $"{one.Guide.SceneObject.Name}'s {one.What} and {other.Guide.SceneObject.Name}'s {other.What}";
-        // The feet stand on the floor, so they are left to the floor to keep off the button below it.
-        var onButton =
+        // Walkers' feet stand on the floor, so they are left to the floor to keep off the button below it.
+        var onFixtures =
             from part in parts
-            where part.What == "card" && buttons.Exists(part.Area.Overlaps)
-            select $"{part.Guide.SceneObject.Name}'s card and the button";
-        string faults = string.Join("\n", laps.Concat(onButton));
+            where part.What == "card" || inFlight
+            from fixture in fixedParts
+            where part.Area.Overlaps(fixture.Area)
+            select $"{part.Guide.SceneObject.Name}'s {part.What} and {fixture.What}";
+        string faults = string.Join("\n", laps.Concat(onFixtures));
         Assert.True(faults.Length == 0, faults);
     }
 

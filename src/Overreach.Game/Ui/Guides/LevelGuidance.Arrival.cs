@@ -64,8 +64,10 @@ public sealed partial class LevelGuidance
         if (Camera.Main is not { } camera)
             return;
 
-        // The line is laid out once, so the view must not glide on from here.
-        camera.GetInChildren<FollowCamera>()?.Enabled = false;
+        // The line is laid out once, so the view must not glide on from here, not even once the guides' wings have
+        // brought out the stage's flying map and its own director.
+        foreach (var director in camera.SceneObject.GetAllInChildren<FollowCamera>(includeInactive: true))
+            director.Enabled = false;
         Zoom = camera.HalfHeight / UsualHalfHeight;
         ShouldEquipWings |= camera.View.Min.Y > _lineCentre.Y;
         // The guide who leads back may stand at an end of the line, so the middle is that of all places.
