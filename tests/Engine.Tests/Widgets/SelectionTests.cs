@@ -1,3 +1,4 @@
+using Overreach.Engine.Content;
 using Overreach.Engine.Input;
 using Overreach.Engine.Widgets;
 using Overreach.Engine.Widgets.Controls;
@@ -67,6 +68,25 @@ public class SelectionTests : WidgetTest
         Assert.Equal([1, 0], picks);
         Assert.False(dropdown.List.ActiveSelf);
         Assert.Equal(At("Menu"), UiEventSystem.Current!.Root);
+    }
+
+    [Fact]
+    public void ADirectionThatMovesTheSelectionStaysHeldForPlay()
+    {
+        Show(Panel("Left"), Player(1, "Left"));
+        var play = new ActionSet(Resources.Load<ActionDocument>("Input/PlayerInputs_P1")!);
+        play.Enable();
+
+        Host.Devices.Press(Key.S);
+        Host.Step(2);
+
+        Assert.Equal(At("Left/B"), SelectionOf(1));
+        Assert.Equal(Down, play["Gameplay/Movement"].Vector);
+        // A set that starts listening later, as a body does once the menu is gone, finds it held too.
+        var later = new ActionSet(Resources.Load<ActionDocument>("Input/PlayerInputs_P1")!);
+        later.Enable();
+        Host.Step();
+        Assert.Equal(Down, later["Gameplay/Movement"].Vector);
     }
 
     static string Panel(string side) =>

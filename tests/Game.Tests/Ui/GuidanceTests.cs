@@ -135,6 +135,9 @@ public class GuidanceTests : MenuTest
             Assert.InRange(centre.Y, 30, Screen.Height - 200);
         }
         AssertNothingOfOneGuideLapsOverAnother(withBodies: false);
+        // The soil is drawn in front of the guides and of all that they carry, so no card may reach below their feet.
+        foreach (var guide in SceneObject.FindAll<LevelGuide>())
+            Assert.True(CardWorldArea(guide).Min.Y > DrawnWorldArea(guide).Min.Y, $"{guide.SceneObject.Name}'s card");
     }
 
     /// <summary>
@@ -175,7 +178,9 @@ public class GuidanceTests : MenuTest
     }
 
     /// <summary>On the screen, what is drawn of a guide apart from its card.</summary>
-    static Bounds BodyArea(LevelGuide guide)
+    static Bounds BodyArea(LevelGuide guide) => OnScreen(DrawnWorldArea(guide));
+
+    static Bounds DrawnWorldArea(LevelGuide guide)
     {
         Bounds? body = null;
         foreach (var drawn in guide.SceneObject.GetAllInChildren<Renderer>())
@@ -183,13 +188,15 @@ public class GuidanceTests : MenuTest
             if (drawn.Enabled && drawn.SceneObject.ActiveInHierarchy && !PathOf(drawn.Transform).Contains("/Sign/"))
                 body = body is { } some ? some.Including(drawn.Bounds.Min).Including(drawn.Bounds.Max) : drawn.Bounds;
         }
-        return OnScreen(body ?? throw new InvalidOperationException($"Nothing of {guide.SceneObject.Name} is drawn"));
+        return body ?? throw new InvalidOperationException($"Nothing of {guide.SceneObject.Name} is drawn");
     }
 
-    static Bounds CardArea(LevelGuide guide)
+    static Bounds CardArea(LevelGuide guide) => OnScreen(CardWorldArea(guide));
+
+    static Bounds CardWorldArea(LevelGuide guide)
     {
         var card = ((Component?)guide.stage ?? guide.back)!.Transform;
-        return OnScreen(Box.Of(card.SceneObject).Area.Transformed(card.LocalToWorld));
+        return Box.Of(card.SceneObject).Area.Transformed(card.LocalToWorld);
     }
 
     static Bounds OnScreen(Bounds world) =>

@@ -24,21 +24,18 @@ static class Navigation
         return true;
     }
 
-    /// <summary>Says whether the selection moved.</summary>
-    public static bool Move(UiEventSystem system, Vector2 direction)
+    public static void Move(UiEventSystem system, Vector2 direction)
     {
         var from =
             system.Selected is { ActiveInHierarchy: true } selected && IsInRoot(system, selected) ? selected : null;
         var scope = system.Root != null ? system.Root.Transform : Canvas.Above(from?.Transform)?.Transform;
         if (scope == null)
-            return false;
+            return;
 
         (Selectable? Control, float Cost) best = (null, float.PositiveInfinity);
         Search(scope, from != null ? Box.Of(from).Center : null, direction, ref best);
-        if (best.Control == null)
-            return false;
-        system.Select(best.Control.SceneObject);
-        return true;
+        if (best.Control != null)
+            system.Select(best.Control.SceneObject);
     }
 
     static bool IsInRoot(UiEventSystem system, SceneObject target) =>

@@ -63,11 +63,9 @@ public sealed class UiInput : Component
             if (Navigation.Submit(system))
                 confirm.Use();
         }
-        else if ((Navigates || list != null) && (Pushing(Movement) ?? Pushing(Navigate)) is { } move)
-        {
-            if (Navigation.Move(system, move.Pushed))
-                move.Use();
-        }
+        // A direction only moves the selection, and stays held for whatever steers with it next.
+        else if ((Navigates || list != null) && (Pushed(Movement) ?? Pushed(Navigate)) is { } direction)
+            Navigation.Move(system, direction);
     }
 
     void Listen(ActionDocument? document)
@@ -79,6 +77,5 @@ public sealed class UiInput : Component
 
     InputAction? Pressed(string action) => _set?.Find(action) is { WasPressed: true } pressed ? pressed : null;
 
-    InputAction? Pushing(string action) =>
-        _set?.Find(action) is { } pushed && pushed.Pushed != Vector2.Zero ? pushed : null;
+    Vector2? Pushed(string action) => _set?.Find(action)?.Pushed is { } way && way != Vector2.Zero ? way : null;
 }
