@@ -77,9 +77,35 @@ sealed partial class Tour(Album album, Language language)
         run.PlayUntil(() => IsMidFight(1), StageRun.TimeLimit);
         Press(host, Key.Escape, "PauseMenu");
         Press(host, Key.Escape, null);
-        GameManager.GameState!.Players[0].Get<PlayerHealth>()!.Kill(null);
-        host.RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 10);
+        // A box may have come in while the bot stood by; it answers that and fights on first.
+        run.PlayUntil(() => IsMidFight(1), StageRun.TimeLimit);
+        StrikeDown(GameManager.GameState!.Players[0]);
+        if (!host.RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 10))
+            Log.Error("The death screen never came after a killing blow");
         Take(host, "DeathMenu");
+    }
+
+    /// <summary>
+    /// Killing blows from an enemy in sight, the way a fight is lost; a worn shield takes the first whole. A kill
+    /// without a hit takes the body away and no more: nothing hears of that death.
+    /// </summary>
+    static void StrikeDown(SceneObject body)
+    {
+        var health = body.Get<PlayerHealth>()!;
+        var enemy = SceneObject
+            .FindWithTag(Tags.Enemies)!
+            .Transform.Children.ToArray()
+            .First(each => Sight.IsOnScreen(each.Position));
+        for (int blows = 0; blows < 3 && !health.IsDead; blows++)
+            health.TakeDamage(
+                new()
+                {
+                    damage = 10_000,
+                    instanceID = body.InstanceId,
+                    position = body.Transform.Position,
+                    source = enemy.SceneObject,
+                }
+            );
     }
 
     static bool IsMidFight(int players) =>

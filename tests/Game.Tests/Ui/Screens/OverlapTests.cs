@@ -57,7 +57,15 @@ public sealed class OverlapTests : ScreenTest
         Host.Run(0.3f);
         Assert.Equal(overlay, Assert.Single(ShownFocus()).SceneObject.Scene!.Name);
         if (overlay != PauseOverlay.SceneName)
+        {
+            // The box left open below does not take the press.
+            Choose("Retry");
+            RunUntil(
+                () => !SceneDirector.IsLoaded(overlay) && GameManager.GameState?.State == GameStateEnum.RUNNING,
+                3
+            );
             return;
+        }
 
         Choose("Resume");
         Assert.Equal([card], ShownFocus());
