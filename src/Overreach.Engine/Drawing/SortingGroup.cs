@@ -10,17 +10,27 @@ public sealed class SortingGroup : Component
 {
     public int SortingOrder;
 
+    /// <summary>
+    /// Sorts as an outermost group, by its own order, whatever groups lie above it: for what a body carries but must
+    /// never be hidden with it, such as a sign to read. Set it before the group is first enabled.
+    /// </summary>
+    public bool Apart;
+
     /// <summary>Counts the times that any group came or went, so that renderers know when to look for theirs again.</summary>
     internal static int Changes { get; private set; }
 
-    /// <summary>The two outermost groups on or above a transform.</summary>
+    /// <summary>The two outermost groups on or above a transform, looking no further up than a group apart.</summary>
     internal static (SortingGroup? Outer, SortingGroup? Inner) Around(Transform transform)
     {
         (SortingGroup? outer, SortingGroup? inner) = (null, null);
         for (Transform? step = transform; step is not null; step = step.Parent)
         {
             if (step.SceneObject.Get<SortingGroup>() is { Enabled: true } group)
+            {
                 (inner, outer) = (outer, group);
+                if (group.Apart)
+                    break;
+            }
         }
         return (outer, inner);
     }

@@ -138,6 +138,30 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("cad", OrderAfter(() => b.Enabled = false));
     }
 
+    [Theory, InlineData(false, "slg"), InlineData(true, "lgs")]
+    public void AGroupApartLeavesTheBodyThatCarriesIt(bool apart, string order)
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var drawn = new List<string>();
+        Signer Add(string name, int order, Transform? under = null)
+        {
+            var signer = new SceneObject(name).Add(new Signer(drawn) { SortingOrder = order });
+            if (under != null)
+                signer.Transform.SetParent(under);
+            return signer;
+        }
+        var body = new SceneObject("Body").Add(new SortingGroup { SortingOrder = 5 });
+        var sign = new SceneObject("Sign").Add(new SortingGroup { SortingOrder = 8, Apart = apart });
+        sign.Transform.SetParent(body.Transform);
+        Add("l", 9, body.Transform);
+        Add("s", 0, sign.Transform);
+        Add("g", 7);
+
+        new Compositor().Compose(Screen.Width, Screen.Height);
+
+        Assert.Equal(order, string.Concat(drawn));
+    }
+
     [Fact]
     public void ACameraTurnsPointsBothWays()
     {

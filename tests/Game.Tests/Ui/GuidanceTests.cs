@@ -135,14 +135,38 @@ public class GuidanceTests : MenuTest
             Assert.InRange(centre.Y, 30, Screen.Height - 200);
         }
         AssertNothingOfOneGuideLapsOverAnother(withBodies: false);
-        // The soil is drawn in front of the guides and of all that they carry, so no card may reach below their feet.
-        foreach (var guide in SceneObject.FindAll<LevelGuide>())
-            Assert.True(CardWorldArea(guide).Min.Y > DrawnWorldArea(guide).Min.Y, $"{guide.SceneObject.Name}'s card");
+        AssertNothingIsDrawnOverACard();
     }
 
     /// <summary>
-    /// Neither a guide's card nor its body covers another's, and no card covers the button that confirms. Flyers keep
-    /// all of themselves off the button and the HUD's corners, as no floor stands between them.
+    /// Every card lies above the soles of the guide who holds it, so clear of the floor it stands on, and nothing of the
+    /// level, not the soil nor a ledge in front of the bodies, is drawn over any part of it.
+    /// </summary>
+    static void AssertNothingIsDrawnOverACard()
+    {
+        var backToFront = DrawQueue.Sorted().ToArray().Select(entry => entry.Renderer).ToList();
+        var faults = new List<string>();
+        foreach (var guide in SceneObject.FindAll<LevelGuide>())
+        {
+            var area = CardArea(guide);
+            string name = guide.SceneObject.Name;
+            float soles = Camera.Main!.WorldToScreen(guide.Transform.Position).Y;
+            if (area.Min.Y < soles)
+                faults.Add($"{name}'s card reaches {soles - area.Min.Y} points below its soles");
+            var sign = guide.Transform.Find("Sign")!.SceneObject.Get<Canvas>()!;
+            faults.AddRange(
+                from drawn in backToFront.Skip(backToFront.IndexOf(sign) + 1)
+                where !drawn.InScreenSpace && drawn.SceneObject.GetInParent<LevelGuide>() != guide
+                where OnScreen(drawn.Bounds).Overlaps(area)
+                select $"{PathOf(drawn.Transform)} is drawn over {name}'s card"
+            );
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Neither a guide's card nor its body covers another's, and no card covers the button that confirms, the prompt or
+    /// the HUD's corners. Flyers keep all of themselves off them, as no floor stands between them.
     /// </summary>
     static void AssertNothingOfOneGuideLapsOverAnother(bool withBodies, bool inFlight = false)
     {
@@ -151,9 +175,12 @@ public class GuidanceTests : MenuTest
         var parts = guides.Select(guide => (Guide: guide, What: "card", Area: CardArea(guide))).ToList();
         if (withBodies)
             parts.AddRange(guides.Select(guide => (guide, "body", BodyArea(guide))));
-        string[] fixtures = inFlight
-            ? ["Guidance/Screen/Confirm", "Guidance/Screen/Prompt", .. HudCorners.Select(part => $"PlayerHud/{part}")]
-            : ["Guidance/Screen/Confirm"];
+        string[] fixtures =
+        [
+            "Guidance/Screen/Confirm",
+            "Guidance/Screen/Prompt",
+            .. HudCorners.Select(part => $"PlayerHud/{part}"),
+        ];
         var fixedParts = (
             from path in fixtures
             from shown in AllShown(path)
@@ -166,7 +193,7 @@ public class GuidanceTests : MenuTest
             where one.Guide != other.Guide && one.Area.Overlaps(other.Area)
             where string.CompareOrdinal(one.Guide.SceneObject.Name, other.Guide.SceneObject.Name) < 0
             select $"{one.Guide.SceneObject.Name}'s {one.What} and {other.Guide.SceneObject.Name}'s {other.What}";
-        // Walkers' feet stand on the floor, so they are left to the floor to keep off the button below it.
+        // Walkers' feet stand on the floor, so they are left to the floor to keep off what lies below it.
         var onFixtures =
             from part in parts
             where part.What == "card" || inFlight
