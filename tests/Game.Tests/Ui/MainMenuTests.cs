@@ -118,25 +118,25 @@ public class MainMenuTests : MenuTest
         Open(hardware, (SavedKeys.MaxAvailableSceneId, 3));
         Choose("Play");
         Choose("P1/Confirm");
-        var last = Card("Stages/List", 5);
-        if (hardware == Hardware.Pointer)
-            Host.Devices.Drag(new(1100, 400), new(100, 400));
-        else
-            GoTo(last, Key.D);
-        Host.Run(0.5f);
-
+        var last = BringIntoView(5, from: 1100, to: 100, Key.D);
         Assert.InRange(Box.Of(last).Center.X, 0, 1280 - Box.Of(last).Width / 2);
         Assert.False(StageInfoController.IsStageChosen);
 
         // And the way back brings the first one wholly into view again.
-        var first = Card("Stages/List", 0);
-        if (hardware == Hardware.Pointer)
-            Host.Devices.Drag(new(100, 400), new(1100, 400));
-        else
-            GoTo(first, Key.A);
-        Host.Run(0.5f);
+        var first = BringIntoView(0, from: 100, to: 1100, Key.A);
         Assert.InRange(Box.Of(first).Center.X, Box.Of(first).Width / 2, 1280);
         Assert.Equal((3, 2), (AllShown("StageInfo/Passed").Count, AllShown("StageInfo/Locked").Count));
+
+        SceneObject BringIntoView(int stage, float from, float to, Key key)
+        {
+            var card = Card("Stages/List", stage);
+            if (hardware == Hardware.Pointer)
+                Host.Devices.Drag(new(from, 400), new(to, 400));
+            else
+                GoTo(card, key);
+            Host.Run(0.5f);
+            return card;
+        }
     }
 
     [Theory, InlineData(Language.English), InlineData(Language.Chinese)]
