@@ -4,6 +4,9 @@ public class GuidanceTests : MenuTest
 {
     const int BackGuide = 6;
 
+    /// <summary>A flap goes out and in again in well under a second.</summary>
+    const int FramesOfAFlap = 60;
+
     static List<SceneObject> Cards => AllShown("Sign/Card");
 
     /// <summary>What the HUD keeps in its corners through a win.</summary>
@@ -55,6 +58,8 @@ public class GuidanceTests : MenuTest
             Assert.True(inView, $"{guide.SceneObject.Name} reaches out of the view, over {body}");
         }
         AssertNothingOfOneGuideLapsOverAnother(withBodies: true, inFlight: flying);
+        if (flying)
+            AssertWingsAreDrawnOverGlovesThroughAFlap();
     }
 
     [Fact]
@@ -202,6 +207,39 @@ public class GuidanceTests : MenuTest
             select $"{part.Guide.SceneObject.Name}'s {part.What} and {fixture.What}";
         string faults = string.Join("\n", laps.Concat(onFixtures));
         Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>
+    /// A flyer's wings are small enough to lie among the gloves at its shoulders. At no pose of a whole flap does a glove
+    /// that they meet cover them.
+    /// </summary>
+    void AssertWingsAreDrawnOverGlovesThroughAFlap()
+    {
+        var faults = new SortedSet<string>();
+        int meetings = 0;
+        for (int frame = 0; frame < FramesOfAFlap; frame++)
+        {
+            Host.Step();
+            var backToFront = DrawQueue.Sorted().ToArray().Select(entry => entry.Renderer).ToList();
+            foreach (var guide in SceneObject.FindAll<LevelGuide>())
+            {
+                var wings = guide.Transform.Find("Model/Wings")!.SceneObject.Get<SpriteRenderer>()!;
+                var gloves =
+                    from tip in guide.SceneObject.GetAllInChildren<WeaponController>()
+                    let drawn = tip.SceneObject.Get<SpriteRenderer>()
+                    where drawn is { Enabled: true, Sprite: not null } && drawn.SceneObject.ActiveInHierarchy
+                    where drawn.Bounds.Overlaps(wings.Bounds)
+                    select drawn;
+                foreach (var glove in gloves)
+                {
+                    meetings++;
+                    if (backToFront.IndexOf(glove) > backToFront.IndexOf(wings))
+                        faults.Add($"{PathOf(glove.Transform)} is drawn over {guide.SceneObject.Name}'s wings");
+                }
+            }
+        }
+        Assert.True(meetings > 0, "No glove came near any wings, so the test saw nothing");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>On the screen, what is drawn of a guide apart from its card.</summary>
