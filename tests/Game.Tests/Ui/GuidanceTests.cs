@@ -42,7 +42,7 @@ public class GuidanceTests : MenuTest
     public void EveryGuideComesToRestInViewAndApart(int stage, bool flying)
     {
         Languages.Selected = flying ? Language.Chinese : Language.English;
-        Win(stage, Hardware.Keyboard, flying);
+        Win(stage, Hardware.Keyboard, flying, eggsLaid: true);
 
         AssertCardsAreInViewAndApart();
         var guides = SceneObject.FindAll<LevelGuide>();
@@ -171,7 +171,8 @@ public class GuidanceTests : MenuTest
 
     /// <summary>
     /// Neither a guide's card nor its body covers another's, and no card covers the button that confirms, the prompt or
-    /// the HUD's corners. Flyers keep all of themselves off them, as no floor stands between them.
+    /// the HUD's corners. Flyers keep all of themselves off them, as no floor stands between them. No guide's card or body
+    /// covers the price of an egg laid in the level.
     /// </summary>
     static void AssertNothingOfOneGuideLapsOverAnother(bool withBodies, bool inFlight = false)
     {
@@ -191,6 +192,16 @@ public class GuidanceTests : MenuTest
             from shown in AllShown(path)
             select (What: path, Area: Box.Of(shown).Area.Transformed(shown.Transform.LocalToWorld))
         ).ToList();
+        // An egg's price hangs in the air over its nest, where walkers' heads and flyers' boots come to rest.
+        var prices = (
+            from egg in SceneObject.FindAll<Egg>()
+            from shown in egg.Transform.Find("UI")!.SceneObject.GetAllInChildren<Box>()
+            where shown.SceneObject.ActiveInHierarchy
+            select (
+                What: $"the {shown.SceneObject.Name} of {egg.SceneObject.Name}'s price",
+                Area: OnScreen(shown.Area.Transformed(shown.Transform.LocalToWorld))
+            )
+        ).ToList();
 
         var laps =
             from one in parts
@@ -205,7 +216,12 @@ public class GuidanceTests : MenuTest
             from fixture in fixedParts
             where part.Area.Overlaps(fixture.Area)
             select $"{part.Guide.SceneObject.Name}'s {part.What} and {fixture.What}";
-        string faults = string.Join("\n", laps.Concat(onFixtures));
+        var onPrices =
+            from part in parts
+            from price in prices
+            where part.Area.Overlaps(price.Area)
+            select $"{part.Guide.SceneObject.Name}'s {part.What} and {price.What}";
+        string faults = string.Join("\n", laps.Concat(onFixtures).Concat(onPrices));
         Assert.True(faults.Length == 0, faults);
     }
 
@@ -267,11 +283,16 @@ public class GuidanceTests : MenuTest
     static Bounds OnScreen(Bounds world) =>
         new(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
 
-    void Win(int stage, Hardware hardware, bool flying = false)
+    void Win(int stage, Hardware hardware, bool flying = false, bool eggsLaid = false)
     {
         Save((SavedKeys.MaxAvailableSceneId, stage + 1));
         LaunchStage(stage);
         Use(hardware);
+        if (eggsLaid)
+        {
+            EggSpawnedController.Instance!.SpawnEgg(0, Asset<EggSO>("ScriptableObjects/Eggs/Speckled"));
+            EggSpawnedController.Instance.SpawnEgg(1, Asset<EggSO>("ScriptableObjects/Eggs/Starry"));
+        }
         Level.CleanUp();
         Player.Get<PlayerMovementController>()!.Flying = flying;
         VictoryChest.Instance!.GuideToNextLevel();
