@@ -9,6 +9,8 @@ public sealed class AreaWeapon : CloseWeapon
 
     SceneObject? _currentAuraPrefab;
 
+    public override IReadOnlyList<SceneObject> Surroundings => _currentAuraPrefab is { } aura ? [aura] : [];
+
     public override void Init(SceneObject parent, BaseStatistics<WeaponStatisticEnum>? additionalStats)
     {
         base.Init(parent, additionalStats);

@@ -10,6 +10,8 @@ public sealed class OrbitWeapon : ProjectileWeapon
 
     public override float GetCooldown() => 0;
 
+    public override IReadOnlyList<SceneObject> Surroundings => _projectiles;
+
     protected override bool EndsItsOwnProjectiles => true;
 
     public override void NewBehaviourOrchestrator(OnAllBehaviourOrchestrator orchestrator)
