@@ -22,7 +22,10 @@ public sealed partial class WeaponController
     /// </summary>
     protected override void OnAfterFrame()
     {
-        if (weapon?.Surroundings is not { Count: > 0 } kept)
+        if (weapon == null)
+            return;
+        var kept = weapon.Surroundings;
+        if (kept.IsEmpty)
             return;
         var storey = Storey();
         foreach (var each in kept)

@@ -9,7 +9,8 @@ public sealed class AreaWeapon : CloseWeapon
 
     SceneObject? _currentAuraPrefab;
 
-    public override IReadOnlyList<SceneObject> Surroundings => _currentAuraPrefab is { } aura ? [aura] : [];
+    public override ReadOnlySpan<SceneObject?> Surroundings =>
+        _currentAuraPrefab is null ? [] : new(ref _currentAuraPrefab);
 
     public override void Init(SceneObject parent, BaseStatistics<WeaponStatisticEnum>? additionalStats)
     {

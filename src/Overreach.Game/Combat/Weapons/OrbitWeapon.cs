@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Overreach.Game.Combat.Weapons;
 
 /// <summary>Keeps a ring of projectiles circling the holder.</summary>
@@ -10,7 +12,7 @@ public sealed class OrbitWeapon : ProjectileWeapon
 
     public override float GetCooldown() => 0;
 
-    public override IReadOnlyList<SceneObject> Surroundings => _projectiles;
+    public override ReadOnlySpan<SceneObject?> Surroundings => CollectionsMarshal.AsSpan(_projectiles);
 
     protected override bool EndsItsOwnProjectiles => true;
 
