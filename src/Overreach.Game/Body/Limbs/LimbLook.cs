@@ -11,17 +11,20 @@ public sealed class LimbLook : Component
     /// <summary>Each bone gets a copy, to take the colours of the enemy that it came from.</summary>
     public Material? BoneMaterial;
 
+    /// <summary>How far an arm's hand keeps above the floor that bears its body. Legs, which stand on it, have none.</summary>
+    public float Clearance = float.NegativeInfinity;
+
     SpriteRenderer? _tip;
     LimbSolver? _solver;
 
-    // How far an arm's hand keeps above the ground, as authored for the ground of a stage.
-    float _clearance = float.NegativeInfinity;
+    // The lowest height authored for the hand, which it keeps to where no floor runs under it.
+    float _lowest = float.NegativeInfinity;
 
     protected override void OnCreated()
     {
         _tip = Segments.TipOf(Transform).SceneObject.Get<SpriteRenderer>();
         _solver = SceneObject.Get<LimbSolver>();
-        _clearance = _solver?.Lowest ?? float.NegativeInfinity;
+        _lowest = _solver?.Lowest ?? float.NegativeInfinity;
     }
 
     protected override void OnAfterFrame()
@@ -42,10 +45,10 @@ public sealed class LimbLook : Component
     /// </summary>
     void KeepAboveFloor()
     {
-        if (_solver is not { Target: { } target } || float.IsNegativeInfinity(_clearance))
+        if (_solver is not { Target: { } target } || float.IsNegativeInfinity(Clearance))
             return;
         var floor = Transform.Parent?.SceneObject.Get<PlayerMovementController>()?.Ground?.Bounds;
         bool isOverFloor = floor is { } under && target.Position.X >= under.Min.X && target.Position.X <= under.Max.X;
-        _solver.Lowest = isOverFloor ? Math.Max(_clearance, floor!.Value.Max.Y + _clearance) : _clearance;
+        _solver.Lowest = isOverFloor ? floor!.Value.Max.Y + Clearance : _lowest;
     }
 }
