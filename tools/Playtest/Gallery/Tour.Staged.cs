@@ -44,6 +44,12 @@ sealed partial class Tour
 
         Bodies.ForEach(OpenFullBox);
         Take(host, $"Grown_Box{suffix}");
+        // A pointer that rests on a worn weapon while the keys' focus stays on the box's first card.
+        RestPointerOn(
+            host,
+            Sight.Showing<WeaponListController>()[0].SceneObject.GetInChildren<CollectibleItemInfoController>(),
+            $"Pointed_Box{suffix}"
+        );
         Bodies.ForEach(body => Level.ShowBlindBoxUI(body.PlayerId, false));
 
         Bodies.ForEach(body => body.ChooseWeaponOrBone(FineBone));
@@ -68,6 +74,20 @@ sealed partial class Tour
             Press(host, Key.W, null);
             Press(host, Key.D, null);
         }
+    }
+
+    /// <summary>Photographs what the pointer brings up, and takes the pointer away again.</summary>
+    void RestPointerOn(HeadlessHost host, Component? widget, string picture)
+    {
+        if (widget == null)
+        {
+            Log.Error($"Nothing to point at for {picture}");
+            return;
+        }
+        host.Devices.MoveMouse(Sight.ScreenPointOf(widget));
+        Take(host, picture);
+        host.Devices.MoveMouse(Vector2.Zero);
+        host.Step(2);
     }
 
     static void OpenFullBox(PlayerCollect body)
