@@ -61,6 +61,10 @@ sealed partial class Tour
                 each.SceneObject.SetActive(each.SiblingIndex == page);
             Take(host, page < 0 ? $"Grown_Equipment{suffix}" : $"EquipmentUI{page}{suffix}");
         }
+        // The picked item's own card, which a pointer resting on that item brings up.
+        foreach (var each in lessons.SelectMany(pages => pages.Children.ToArray()))
+            each.SceneObject.SetActive(false);
+        RestPointerOn(host, Sight.Showing<EquipmentUI>()[0].loot!.GetSlot(0), $"Pointed_Equipment{suffix}");
         Bodies.ForEach(body => Level.ShowEquipmentUI(null, body, false));
 
         Bodies.ForEach(body => Level.ShowInventoryUI(body.SceneObject, false));
