@@ -42,7 +42,7 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
         if (weaponController != null)
             Get<Button>()?.Interactable = false;
         OnFocus(false);
-        OnHover(false);
+        OnFocusWeapon(false);
         Transform.SetChildActive(ReplaceMarker, false);
         Transform.SetChildActive(LackMarker, false);
 
@@ -100,15 +100,15 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
     public void OnFocus(bool focus) => this.ShowFocus(focus);
 
     /// <summary>
-    /// Marks a worn weapon of a box's menu while the pointer rests on it. The mark is not the focus ring: that stays
-    /// with the choice of the keys or the pad, on one card alone.
+    /// Marks a worn weapon of a box's menu while the pointer rests on it. The mark is a light edge, not the focus
+    /// ring: the ring stays with the choice of the keys or the pad, on one card alone, so the two never look alike.
     /// </summary>
-    public void OnHover(bool hovered) =>
-        Transform.SetChildActive(HoverMarker, hovered && _blindBoxMenu != null && _weaponController != null);
+    public void OnFocusWeapon(bool focus) =>
+        Transform.SetChildActive(HoverMarker, focus && _blindBoxMenu != null && _weaponController != null);
 
-    public void OnPointerEnter(PointerInfo pointer) => OnHover(true);
+    public void OnPointerEnter(PointerInfo pointer) => OnFocusWeapon(true);
 
-    public void OnPointerExit(PointerInfo pointer) => OnHover(false);
+    public void OnPointerExit(PointerInfo pointer) => OnFocusWeapon(false);
 
     public void OnClick()
     {

@@ -115,6 +115,10 @@ public sealed class BlindBoxTests : ScreenTest
         Assert.Equal([WornCards[0]], Ringed());
         Assert.Equal([WornCards[1]], Hovered());
 
+        // A card of the box itself is chosen with the pointer, and wears no edge of its own.
+        Hover(Cards[1]);
+        Assert.Empty(Hovered());
+
         static List<CollectibleItemInfoController> Hovered() =>
             [.. Cards.Concat(WornCards).Where(card => Shows(card, "Hovered"))];
     }
