@@ -72,17 +72,19 @@ public sealed class OverlapTests : ScreenTest
     }
 
     // A kind of enemy that turns up while the body falls apart keeps its banner under the death screen, since time
-    // stops there; under the pause menu the banner waits for play to go on.
+    // stops there; under the pause menu and the upgrade choice the banner waits for play to go on.
     [Theory]
     [InlineData("DeathMenu", 0)]
     [InlineData("DeathMenu", 1)]
     [InlineData("PauseMenu", 0)]
     [InlineData("PauseMenu", 1)]
+    [InlineData("UpgradeMenu", 0)]
+    [InlineData("UpgradeMenu", 1)]
     public void TheOverlaysHintLeavesTheNewEnemyBannerClear(string overlay, int language)
     {
         LaunchWith(Hardware.Keyboard);
         Languages.Selected = Languages.Available[language];
-        bool dies = overlay != PauseOverlay.SceneName;
+        bool dies = overlay == "DeathMenu";
         if (dies)
         {
             Health.TakeDamage(
@@ -98,8 +100,10 @@ public sealed class OverlapTests : ScreenTest
         var enemy = EnemyManager.AllEnemies.MaxBy(kind => kind.Name.Length + kind.Description.Length)!;
         EnemyManager.Instance!.NewEnemyType(enemy, 0);
         Host.Run(0.5f);
-        if (!dies)
+        if (overlay == PauseOverlay.SceneName)
             PauseOverlay.Open(null);
+        else if (overlay == UpgradeMenuController.SceneName)
+            SceneDirector.Load(overlay, LoadMode.Additive);
         RunUntil(() => SceneDirector.IsLoaded(overlay), 6);
         Host.Run(0.5f);
 
