@@ -1,6 +1,9 @@
 namespace Overreach.Game.Body.Limbs;
 
-/// <summary>Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces.</summary>
+/// <summary>
+/// Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces. A stub's
+/// collider is on and off with its picture, so that a bare hand touches just what it is drawn over.
+/// </summary>
 public sealed class LimbLook : Component
 {
     public SpriteRenderer? Stub;
@@ -13,6 +16,7 @@ public sealed class LimbLook : Component
 
     SpriteRenderer? _tip;
     LimbSolver? _solver;
+    Collider? _stubTouch;
 
     // How far an arm's hand keeps above the ground, as authored for the ground of a stage.
     float _clearance = float.NegativeInfinity;
@@ -21,12 +25,15 @@ public sealed class LimbLook : Component
     {
         _tip = Segments.TipOf(Transform).SceneObject.Get<SpriteRenderer>();
         _solver = SceneObject.Get<LimbSolver>();
+        _stubTouch = Stub?.SceneObject.Get<Collider>();
         _clearance = _solver?.Lowest ?? float.NegativeInfinity;
     }
 
     protected override void OnAfterFrame()
     {
-        Stub?.Enabled = Segments.Measure(Transform).Count == 0;
+        bool isBare = Segments.Measure(Transform).Count == 0;
+        Stub?.Enabled = isBare;
+        _stubTouch?.Enabled = isBare;
         KeepAboveFloor();
         if (Facing == null)
             return;
