@@ -105,6 +105,50 @@ public class PickupTests : LootTest
         RunUntil(Taken, 3);
     }
 
+    // A box opens a screen, so a hand that waits over it while a talk, the combo lesson or the grasp notice has the
+    // player's attention leaves it lying, and takes it as soon as that is over.
+    [Theory]
+    [InlineData("talk")]
+    [InlineData("lesson")]
+    [InlineData("notice")]
+    public void ABareHandLeavesTheBoxWhileThePlayerIsHeldBack(string holdBack)
+    {
+        LaunchStage(0);
+        RunUntil(() => Lying<BlindBoxCollectible>().Count == 1, 3);
+        var box = Lying<BlindBoxCollectible>()[0].Transform;
+        Host.Run(0.5f);
+        Func<bool> isHeldBack = holdBack switch
+        {
+            "talk" => () => AIBoss.InConversation,
+            "lesson" => () => GameUI.IsInNotifyComboTutorial,
+            _ => () => EnemyManager.Instance!.IsInNotifyGrasp,
+        };
+        switch (holdBack)
+        {
+            case "talk":
+                AIBoss.InConversation = true;
+                break;
+            case "lesson":
+                GameUI.IsInNotifyComboTutorial = true;
+                break;
+            default:
+                EnemyManager.Instance!.NotifyEnemyGrasp(EnemyManager.GraspOffered);
+                RunUntil(isHeldBack, 1);
+                break;
+        }
+        Player.Transform.Position = new(box.Position.X - 1.3f, Place.Y);
+
+        for (int frame = 0; frame < 90 && isHeldBack(); frame++)
+        {
+            Host.Step();
+            Assert.False(Level.IsPlayerInEquiping(Player), $"Taken in frame {frame} while held back");
+        }
+        AIBoss.InConversation = GameUI.IsInNotifyComboTutorial = false;
+        RunUntil(() => !isHeldBack(), 5);
+
+        RunUntil(() => Level.IsPlayerInEquiping(Player), 3);
+    }
+
     // Whatever may hurt or hold a body, a shot, a damaging area, an enemy or a grasp point, must not find a hand there;
     // and a hand that wears a glove is no longer bare, where it was drawn.
     [Fact]
