@@ -1,6 +1,9 @@
 namespace Overreach.Game.Body.Limbs;
 
-/// <summary>Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces.</summary>
+/// <summary>
+/// Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces. A stub's
+/// collider is on and off with its picture, so that a bare hand touches just what it is drawn over.
+/// </summary>
 public sealed class LimbLook : Component
 {
     public SpriteRenderer? Stub;
@@ -16,6 +19,7 @@ public sealed class LimbLook : Component
 
     SpriteRenderer? _tip;
     LimbSolver? _solver;
+    Collider? _stubTouch;
 
     // The lowest height authored for the hand, which it keeps to where no floor runs under it.
     float _lowest = float.NegativeInfinity;
@@ -24,12 +28,15 @@ public sealed class LimbLook : Component
     {
         _tip = Segments.TipOf(Transform).SceneObject.Get<SpriteRenderer>();
         _solver = SceneObject.Get<LimbSolver>();
+        _stubTouch = Stub?.SceneObject.Get<Collider>();
         _lowest = _solver?.Lowest ?? float.NegativeInfinity;
     }
 
     protected override void OnAfterFrame()
     {
-        Stub?.Enabled = Segments.Measure(Transform).Count == 0;
+        bool isBare = Segments.Measure(Transform).Count == 0;
+        Stub?.Enabled = isBare;
+        _stubTouch?.Enabled = isBare;
         KeepAboveFloor();
         if (Facing == null)
             return;
