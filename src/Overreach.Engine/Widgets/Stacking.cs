@@ -52,9 +52,6 @@ public sealed class Stacking : IStacking
         return (canvas.InScreenSpace ? 1L << 62 : 0) | ((long)sorting << 1) | (IsInOpenList(thing) ? 1L : 0);
     }
 
-    /// <summary>Whether a thing lies on a screen and no screen that keeps a player's keys stands above it.</summary>
-    public static bool IsOnTop(SceneObject thing) => HeightOf(thing) is { } height && !(height < TopOfKeys);
-
     /// <summary>Whether one thing stands above another.</summary>
     public static bool IsAbove(SceneObject upper, SceneObject lower) => HeightOf(upper) > HeightOf(lower);
 
