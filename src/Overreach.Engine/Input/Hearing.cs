@@ -9,14 +9,17 @@ public interface IStacking
     /// <summary>How high the thing that a hearer on this object acts on stands, higher on top; none for play.</summary>
     long? HeightOf(SceneObject? hearer);
 
-    /// <summary>The height of the highest screen that takes a player's keys, if any.</summary>
-    long? Top { get; }
+    /// <summary>
+    /// The height of the highest screen that keeps this player's keys, if any. For keys open to every player, of any
+    /// player's.
+    /// </summary>
+    long? TopFor(int player);
 }
 
 /// <summary>
 /// Who hears a device event, and in which order: the one place that decides it. Whatever hears it on a screen hears it
-/// before play, the highest first: an open list, the top screen, then those below. A screen covered by one that takes
-/// keys hears nothing. Once a screen has answered, nothing lower hears that event, and the buttons that it pressed are
+/// before play, the highest first: an open list, the top screen, then those below. A screen covered by one that keeps
+/// the keys of the player whose keys it hears hears nothing; another player's list or screen leaves it alone. Once a screen has answered, nothing lower hears that event, and the buttons that it pressed are
 /// taken: nobody else hears them until they are let go. Directions are not taken, so play finds them still held.
 /// Play comes last, in the order in which its sets began to listen.
 /// </summary>
@@ -67,7 +70,6 @@ static class Hearing
                 order[j + 1] = order[j];
             order[j + 1] = turn;
         }
-        var top = Stacking?.Top;
         long? answeredAt = null;
         for (var i = 0; i < order.Length; i++)
         {
@@ -77,7 +79,7 @@ static class Hearing
                 Play(turn);
                 continue;
             }
-            if (height < top || height < answeredAt)
+            if (height < answeredAt || height < Stacking?.TopFor(turn.Set.Document.Player))
                 continue;
             if (Screen(turn))
                 answeredAt = height;

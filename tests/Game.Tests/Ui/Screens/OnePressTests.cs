@@ -155,6 +155,24 @@ public sealed class OnePressTests : ScreenTest
         }
     }
 
+    /// <summary>Each player's screen hears that player's keys beside the other's, and the pause menu covers both.</summary>
+    [Fact]
+    public void ThePauseMenuTakesTheSecondPlayersKeysFromTheirWindow()
+    {
+        LaunchWith(Hardware.Keyboard, players: 2);
+        Pick(PlainBone, player: 1);
+        Tap(Key.Escape);
+        Assert.True(PauseOverlay.IsOpen);
+        Tap(Key.Backspace);
+        Assert.True(Level.IsScreenOpen, "The second player's window heard their key under the pause menu");
+
+        Tap(Key.Enter);
+        Assert.False(PauseOverlay.IsOpen, "The second player's confirm did not resume");
+        Assert.True(Level.IsScreenOpen, "The press that resumed reached the window under the pause menu");
+        Tap(Key.Backspace);
+        Assert.False(Level.IsScreenOpen, "The second player's window did not hear their key");
+    }
+
     // The list of flags opens over its screen; the key or button that goes back, or a flag, closes the list alone.
     void CloseTheLanguageList()
     {
