@@ -18,9 +18,11 @@ public interface IStacking
 
 /// <summary>
 /// Who hears a device event, and in which order: the one place that decides it. Whatever hears it on a screen hears it
-/// before play, the highest first: an open list, the top screen, then those below. A screen covered by one that keeps
-/// the keys of the player whose keys it hears hears nothing; another player's list or screen leaves it alone. Once a screen has answered, nothing lower hears that event, and the buttons that it pressed are
-/// taken: nobody else hears them until they are let go. Directions are not taken, so play finds them still held.
+/// before play, the highest first: an open list, the top screen, then those below. A screen hears nothing while a
+/// higher one keeps the keys that it hears: a player's own screens keep that player's keys, an overlay everyone's, so
+/// one player's list leaves the other player's screen alone. Once a screen has answered, nothing lower hears that
+/// event, and the buttons that it pressed are taken: nobody else hears them until they are let go. Directions are not
+/// taken, so play finds them still held.
 /// Play comes last, in the order in which its sets began to listen.
 /// </summary>
 static class Hearing
