@@ -26,6 +26,18 @@ public abstract partial class GameTest
     protected static void Give(string gameEvent, float amount, int playerId = 0) =>
         Event<GameEventPlayerFloat>(gameEvent).Raise(playerId, amount);
 
+    /// <summary>A hit that no body survives, as an enemy would land it.</summary>
+    protected static void StrikeDead(SceneObject body) =>
+        body.Get<PlayerHealth>()!
+            .TakeDamage(
+                new()
+                {
+                    damage = 10_000,
+                    instanceID = body.InstanceId,
+                    source = body,
+                }
+            );
+
     /// <summary>The pickups of a kind that lie in the stage.</summary>
     protected static List<T> Lying<T>()
         where T : CollectibleItem =>

@@ -123,15 +123,7 @@ public class OverlayTests : MenuTest
     {
         Host.Step(2);
         var body = State.GetPlayer(playerId)!;
-        body.Get<PlayerHealth>()!
-            .TakeDamage(
-                new()
-                {
-                    damage = 10_000,
-                    instanceID = body.InstanceId,
-                    source = body,
-                }
-            );
+        StrikeDead(body);
         return body;
     }
 }

@@ -113,14 +113,7 @@ public sealed class OnePressTests : ScreenTest
                 LaunchWith(hardware);
                 OpenBox([Gold, Gold]);
                 var gold = Player.Get<PlayerGold>()!.Value;
-                Health.TakeDamage(
-                    new()
-                    {
-                        damage = 10_000,
-                        instanceID = Player.InstanceId,
-                        source = Player,
-                    }
-                );
+                StrikeDead(Player);
                 RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 6);
                 Host.Run(0.3f);
                 if (hardware != Hardware.Pointer)

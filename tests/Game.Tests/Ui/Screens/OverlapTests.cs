@@ -45,14 +45,7 @@ public sealed class OverlapTests : ScreenTest
         if (overlay == PauseOverlay.SceneName)
             PauseOverlay.Open(null);
         else
-            Health.TakeDamage(
-                new()
-                {
-                    damage = 10_000,
-                    instanceID = Player.InstanceId,
-                    source = Player,
-                }
-            );
+            StrikeDead(Player);
         RunUntil(() => SceneDirector.IsLoaded(overlay), 6);
         Host.Run(0.3f);
         Assert.Equal(overlay, Assert.Single(ShownFocus()).SceneObject.Scene!.Name);
@@ -87,14 +80,7 @@ public sealed class OverlapTests : ScreenTest
         bool dies = overlay == "DeathMenu";
         if (dies)
         {
-            Health.TakeDamage(
-                new()
-                {
-                    damage = 10_000,
-                    instanceID = Player.InstanceId,
-                    source = Player,
-                }
-            );
+            StrikeDead(Player);
             Host.Run(4);
         }
         var enemy = EnemyManager.AllEnemies.MaxBy(kind => kind.Name.Length + kind.Description.Length)!;
