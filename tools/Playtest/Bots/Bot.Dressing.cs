@@ -23,7 +23,7 @@ sealed partial class Bot
             hands.Acknowledge();
         else if (hands is ButtonHands buttons)
             StepToward(menu, buttons, (int)category, item);
-        else if (ShownCells(menu).Find(cell => cell.Item == item) is { } wanted)
+        else if (ShownGrid(menu)?.Cells.FirstOrDefault(cell => cell.Item == item) is { } wanted)
             hands.Choose(wanted, null);
         else
             hands.Choose(menu.SceneObject.GetAllInChildren<Toggle>()[(int)category], null);
@@ -64,10 +64,11 @@ sealed partial class Bot
 
     void StepInGrid(InventoryMenuController menu, ButtonHands buttons, DataAsset item)
     {
-        var cells = ShownCells(menu);
+        var grid = ShownGrid(menu);
+        List<InventoryItemInfoController> cells = [.. grid?.Cells ?? []];
         int wanted = cells.FindIndex(cell => cell.Item == item);
         int focused = cells.FindIndex(cell => cell.Transform.Find(CellFocus) is { SceneObject.ActiveSelf: true });
-        int columns = wanted >= 0 ? cells[wanted].Transform.Parent?.SceneObject.Get<Grid>()?.Columns ?? 1 : 1;
+        int columns = grid?.Get<Grid>()?.Columns ?? 1;
         var (row, column) = (focused / columns, focused % columns);
         if (wanted >= 0 && focused == wanted)
             buttons.Confirm();
@@ -86,8 +87,8 @@ sealed partial class Bot
             buttons.Nudge(Vector2.UnitX);
     }
 
-    static List<InventoryItemInfoController> ShownCells(InventoryMenuController menu) =>
-        menu.SceneObject.GetAllInChildren<InventoryItemInfoController>();
+    static InventoryItemListController? ShownGrid(InventoryMenuController menu) =>
+        menu.GetInChildren<InventoryItemListController>();
 
     static (EPlayerInventoryCategory, DataAsset)? Missing(SceneObject body)
     {
