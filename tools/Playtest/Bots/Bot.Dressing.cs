@@ -47,9 +47,13 @@ sealed partial class Bot
         var tabs = menu.SceneObject.GetAllInChildren<Toggle>();
         int on = tabs.FindIndex(tab => tab.IsOn);
         bool inTabs = on >= 0 && tabs[on].Transform.Find(TabFocus) is { SceneObject.ActiveSelf: true };
+        // Up always lands on the tabs, so the move along them can follow at once.
         if (!inTabs && (on != category || _dressing.FreshGrid))
+        {
             buttons.Nudge(Vector2.UnitY);
-        else if (on != category)
+            inTabs = true;
+        }
+        if (on != category)
             buttons.Nudge(new(MathF.Sign(category - on), 0));
         else if (_dressing.FreshGrid)
         {
