@@ -5,13 +5,14 @@ namespace Overreach.Desktop.Display;
 
 /// <summary>
 /// Photographs the running launch through the game's own renderer, with no display needed.
-/// Make, use and dispose of it on one thread.
+/// Make, use and dispose of it on one thread. A picture of another shape than the game's has bars, as a window does.
 /// </summary>
-public sealed class FrameCamera(int height = Screen.Height) : IDisposable
+public sealed class FrameCamera(int height = Screen.Height, int? width = null) : IDisposable
 {
     const int PngQuality = 100;
 
-    readonly GameWindow _window = GameWindow.OpenUnseen(WidthFor(height), height);
+    readonly int _width = width ?? WidthFor(height);
+    readonly GameWindow _window = GameWindow.OpenUnseen(width ?? WidthFor(height), height);
 
     /// <summary>Saves one picture of the present frame. For many, keep a camera: it keeps its atlas.</summary>
     public static void Snap(string path, int height = Screen.Height)
@@ -23,7 +24,7 @@ public sealed class FrameCamera(int height = Screen.Height) : IDisposable
     /// <summary>The present frame, top row first.</summary>
     public SKBitmap Take()
     {
-        var picture = new SKBitmap(WidthFor(height), height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var picture = new SKBitmap(_width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         _window.Read(picture.GetPixels(), picture.RowBytes);
         return picture;
     }

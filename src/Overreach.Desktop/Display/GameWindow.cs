@@ -109,6 +109,8 @@ sealed unsafe class GameWindow : IDisposable
     public void Read(nint pixels, int bytesPerRow)
     {
         Painter.Paint(Frame);
+        // A read covers the viewport that drawing left behind, which is the part between the bars.
+        SDL_SetRenderViewport(_renderer, null);
         SDL_Surface* read = SDL_RenderReadPixels(_renderer, null);
         if (read == null)
             throw new DisplayException(SDL_GetError() ?? "the picture could not be read");

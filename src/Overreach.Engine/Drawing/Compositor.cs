@@ -66,8 +66,11 @@ public sealed class Compositor
         List.Look(camera.View);
         foreach (DrawOrder entry in sorted)
         {
-            if (!entry.Renderer.InScreenSpace && camera.CullingMask.Contains(entry.Renderer.SceneObject.Layer))
-                Draw(entry.Renderer);
+            if (entry.Renderer.InScreenSpace || !camera.CullingMask.Contains(entry.Renderer.SceneObject.Layer))
+                continue;
+            if (entry.Renderer.ShownWithin is { } area)
+                List.PushClip(area, Matrix3x2.Identity);
+            Draw(entry.Renderer);
         }
     }
 

@@ -9,6 +9,12 @@ public abstract class Renderer : Component
     /// <summary>Higher is in front; among equals, the one made later.</summary>
     public int SortingOrder;
 
+    /// <summary>
+    /// When set, nothing of a world renderer shows outside this upright part of the world. It is forgotten when the
+    /// renderer is put away, so that the next to take it from a pool starts unbounded.
+    /// </summary>
+    public Bounds? ShownWithin;
+
     /// <summary>The material in use. Changing its properties changes everything that shares it.</summary>
     public Material? SharedMaterial;
 
@@ -47,5 +53,9 @@ public abstract class Renderer : Component
 
     protected override void OnEnabled() => DrawQueue.Add(this);
 
-    protected override void OnDisabled() => DrawQueue.Remove(this);
+    protected override void OnDisabled()
+    {
+        ShownWithin = null;
+        DrawQueue.Remove(this);
+    }
 }

@@ -13,13 +13,15 @@ public sealed class ActionResponse
     public string? Message;
     public Response<InputValue> Call = new();
 
-    internal void Answer(ActionSet actions, SceneObject owner)
+    /// <summary>Gives the action that it answered, if its moment came.</summary>
+    internal InputAction? Answer(ActionSet actions, SceneObject owner)
     {
         if (actions.Find(Action) is not { } action || !action.Change.Is(When))
-            return;
+            return null;
         using var turn = new InputAction.Turn(action);
         if (Message is not null)
             owner.SendMessage(Message, action.Change.Value);
         Call.Invoke(action.Change.Value);
+        return action;
     }
 }

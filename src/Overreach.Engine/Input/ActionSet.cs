@@ -1,3 +1,5 @@
+using Overreach.Engine.Scenes;
+
 namespace Overreach.Engine.Input;
 
 /// <summary>The live actions of one document. Each user makes a set of its own, and switches it without touching others.</summary>
@@ -19,13 +21,19 @@ public sealed class ActionSet(ActionDocument document)
 
     internal ReadOnlySpan<InputAction> Actions => _actions;
 
-    /// <summary>
-    /// Called after each device event, once every action of every set is up to date, and before any action reports:
-    /// screens answer first, so that a press which they use never reaches play.
-    /// </summary>
-    internal Action? MenusRefreshed { get; init; }
+    /// <summary>Called first for each device event, once every action of every set is up to date.</summary>
+    internal Action? Arrived { get; init; }
 
-    /// <summary>Called after each device event, once every action has reported.</summary>
+    /// <summary>
+    /// Hears each device event on behalf of <see cref="Hearer"/>, before play, and says whether it answered it. See
+    /// <see cref="Hearing"/> for the order.
+    /// </summary>
+    internal Func<bool>? Menus { get; init; }
+
+    /// <summary>The object for which <see cref="Menus"/> hears, whose place among the screens sets its turn.</summary>
+    internal Func<SceneObject?>? Hearer { get; init; }
+
+    /// <summary>Play's hearing of each device event, after every screen.</summary>
     internal Action? Refreshed { get; init; }
 
     /// <summary>An action that has to be there, by a path like "Gameplay/Movement".</summary>
@@ -106,15 +114,7 @@ public sealed class ActionSet(ActionDocument document)
     // Walks a list of its own, since listeners switch sets on and off.
     static void ReportAll()
     {
-        foreach (var set in Reporting)
-            Subscribers.Tell(set.MenusRefreshed);
-        foreach (var set in Reporting)
-        {
-            foreach (var action in set._actions)
-                action.Report();
-        }
-        foreach (var set in Reporting)
-            Subscribers.Tell(set.Refreshed);
+        Hearing.Hear(Reporting);
         Reporting.Clear();
     }
 }

@@ -27,8 +27,9 @@ public static class Devices
     /// The first step of a frame. Widgets hear of each pointer event before any action does, so that a press that
     /// lands on them can be used up before it reaches the world.
     /// </summary>
-    internal static void Update(Action<PointerEvent>? answerPointer = null)
+    internal static void Update(Action<PointerEvent>? answerPointer = null, IStacking? stacking = null)
     {
+        Hearing.Stacking = stacking;
         Desk.BeginFrame();
         OnScreen.BeginFrame();
         foreach (var pad in Pads)

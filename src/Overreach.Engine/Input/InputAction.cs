@@ -116,23 +116,26 @@ public sealed class InputAction
             Pushed = pushed;
     }
 
-    internal void Report()
+    /// <summary>Whether the device event being played makes it report.</summary>
+    internal bool WillReport => Change.Reports && (Definition.Kind != ActionKind.Value || Vector != default);
+
+    internal Action<InputValue>? Listeners => Performed;
+
+    /// <summary>Reports to one listener, unless what it would report has been taken meanwhile. Says whether it did.</summary>
+    internal bool Report(Action<InputValue> listener)
     {
-        if (!Change.Reports || (Definition.Kind == ActionKind.Value && Vector == default))
-            return;
-        var value = Change.Value;
-        foreach (var listener in Delegate.EnumerateInvocationList(Performed))
+        if (!WillReport)
+            return false;
+        try
         {
-            try
-            {
-                using var turn = new Turn(this);
-                listener(value);
-            }
-            catch (Exception fault)
-            {
-                Log.Fault(listener.Target, fault);
-            }
+            using var turn = new Turn(this);
+            listener(Change.Value);
         }
+        catch (Exception fault)
+        {
+            Log.Fault(listener.Target, fault);
+        }
+        return true;
     }
 
     Vector2 ReadBindings(out bool anyChanged)

@@ -73,7 +73,15 @@ public sealed class PlayerInput : Component, IContentCheck
     {
         _isListening = true;
         if (_actions is not null)
-            (_set ??= new(_actions) { MenusRefreshed = AnswerMenus, Refreshed = AnswerPlay }).Enable();
+            (
+                _set ??= new(_actions)
+                {
+                    Arrived = () => _wasPlayActive = IsPlayActive,
+                    Menus = AnswerMenus,
+                    Hearer = () => SceneObject,
+                    Refreshed = AnswerPlay,
+                }
+            ).Enable();
     }
 
     void StopListening()
@@ -84,13 +92,24 @@ public sealed class PlayerInput : Component, IContentCheck
 
     // Menus come first and play must have been on before them: the press that closes a screen does nothing in the
     // level, and the press that opens one does nothing in the screen.
-    void AnswerMenus()
+    bool AnswerMenus()
     {
-        _wasPlayActive = IsPlayActive;
+        var answered = false;
         if (_set is not { } set)
-            return;
+            return false;
         foreach (var response in MenuResponses)
-            response.Answer(set, SceneObject);
+        {
+            if (response.Answer(set, SceneObject) is not { } action)
+                continue;
+            answered = true;
+            // A screen that has taken the player out of play owns what it hears, directions too. Otherwise the
+            // selection's own input may steer with a direction next.
+            if (IsPlayActive)
+                Hearing.TakePress(action);
+            else
+                Hearing.Take(action);
+        }
+        return answered;
     }
 
     void AnswerPlay()
@@ -104,10 +123,16 @@ public sealed class PlayerInput : Component, IContentCheck
             using var turn = new InputAction.Turn(action);
             SceneObject.SendMessage(action.Message, action.Change.Value);
         }
+        // A response bound in data answers the press, which is taken then, as a screen's is; the body's own
+        // messages above are heard by every part of it alike.
         foreach (var response in PlayResponses)
         {
-            if (IsPlayActive)
-                response.Answer(set, SceneObject);
+            if (
+                IsPlayActive
+                && response.Answer(set, SceneObject)
+                    is { Change.Pressed: true, Definition.Kind: ActionKind.Button } answered
+            )
+                answered.Use();
         }
     }
 }

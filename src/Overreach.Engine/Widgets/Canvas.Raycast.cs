@@ -11,8 +11,6 @@ public sealed partial class Canvas
     /// <summary>The canvas that this one lies in, or itself.</summary>
     internal Canvas Outermost => Above(Transform.Parent)?.Outermost ?? this;
 
-    internal bool DrawsAbove(Canvas other) => DrawingOrder(this, other) > 0;
-
     /// <summary>Replaces the contents of <paramref name="hits"/> with the widgets under a screen point, topmost first.</summary>
     public static void Raycast(Vector2 screenPoint, List<UiHit> hits)
     {

@@ -19,9 +19,7 @@ public sealed class FocusMark : Widget
         if (Canvas.Above(Transform)?.Outermost is not { } own || ScreenPoint(own) is not { } point)
             return false;
         Canvas.Raycast(point, Hits);
-        return Hits.Count > 0
-            && Canvas.Above(Hits[0].SceneObject.Transform)?.Outermost is { } top
-            && top.DrawsAbove(own);
+        return Hits.Count > 0 && Stacking.IsAbove(Hits[0].SceneObject, SceneObject);
     }
 
     Vector2? ScreenPoint(Canvas canvas) =>

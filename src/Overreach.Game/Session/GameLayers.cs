@@ -24,4 +24,5 @@ public static class GameLayers
     public static readonly Layer Rope = Layer.Named("Rope");
     public static readonly Layer Maw = Layer.Named("Maw");
     public static readonly Layer Guide = Layer.Named("Guide");
+    public static readonly Layer BareHand = Layer.Named("BareHand");
 }

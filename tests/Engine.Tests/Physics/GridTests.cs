@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Overreach.Engine.Physics;
 using Overreach.Engine.Physics.Simulation;
 using Area = Overreach.Engine.Physics.Simulation.Box;
@@ -43,6 +44,41 @@ public sealed class GridTests : PhysicsTest
             }
         }
         Assert.True(compared > 10_000);
+    }
+
+    // An answer is read at once. Kept until the next fill, it would keep a collider that has gone alive, and with it
+    // the whole stage that it hung in.
+    [Fact]
+    public void TheGridForgetsWhatItFoundWhenItFillsAgain()
+    {
+        var grid = new BoxGrid();
+        var gone = FoundAndDestroyed(grid);
+        // Gone at the end of the next frame; the world's own grid fills again in the one after.
+        Host.Step();
+        Host.Step();
+        grid.Fill(Physics2D.World.Index, Physics2D.World.Layers.AllMet);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference FoundAndDestroyed(BoxGrid grid)
+    {
+        var found = Circle("Enemy", Vector2.Zero, trigger: true);
+        var world = Physics2D.World;
+        Host.Step();
+        grid.Fill(world.Index, world.Layers.AllMet);
+        Assert.Equal(
+            [found],
+            grid.Near(Area.Around(found.Outline, 0), world.Layers.MetBy(found.SceneObject.Layer.Index))
+                .ToArray()
+                .Select(other => other.Collider)
+        );
+        found.SceneObject.Destroy();
+        return new WeakReference(found.SceneObject);
     }
 
     static Collider Scatter(Random random)

@@ -89,6 +89,64 @@ public class SelectionTests : WidgetTest
         Assert.Equal(Down, later["Gameplay/Movement"].Vector);
     }
 
+    [Fact]
+    public void WhatStandsOnTopHearsAPressFirstAndWhatAnswersItTakesIt()
+    {
+        Show(
+            "Menu: { children: { A: { base: Prefabs/UI/Kit/Dropdown } } }",
+            $$"""
+            {{Player(1, "Menu")}}
+            Over: { components: { Canvas: { sortingOrder: 10 } } }
+            Under: { components: { Canvas: { sortingOrder: -10 } } }
+            Body: { components: { PlayerInput: { actions: Input/PlayerInputs_P1 } } }
+            """
+        );
+        At("Menu/A").Get<Dropdown>()!.SetOptions([new(null, "One"), new(null, "Two")], shown: 0);
+        List<string> heard = [];
+        foreach (var name in new[] { "Under", "Body" })
+            SceneObject.Find(name)!.Add<Ear>().Heard = heard;
+        void Tap(Key key)
+        {
+            Host.Devices.Tap(key);
+            Host.Step(2);
+        }
+
+        // The open list, then its screen, then play; a canvas under the player's screen hears nothing.
+        Tap(Key.Space);
+        Assert.True(At("Menu/A/List").ActiveSelf);
+        Tap(Key.Escape);
+        Assert.False(At("Menu/A/List").ActiveSelf);
+        Assert.Empty(heard);
+        Tap(Key.Escape);
+        Assert.Equal(["Body pause"], heard);
+
+        // A listener on a canvas over the screen hears before everyone, and takes the press from play.
+        heard.Clear();
+        SceneObject.Find("Over")!.Add<Ear>().Heard = heard;
+        Tap(Key.Escape);
+        Assert.Equal(["Over pause"], heard);
+    }
+
+    /// <summary>Hears the first player's pause key as a listener, and on a body as play.</summary>
+    sealed class Ear : Component
+    {
+        public List<string> Heard = [];
+
+        static InputAction Pause => Resources.Load<ActionDocument>("Input/PlayerInputs_P1")!.Standing["Gameplay/Pause"];
+
+        protected override void OnEnabled()
+        {
+            if (Get<PlayerInput>() == null)
+                Pause.Performed += Hear;
+        }
+
+        protected override void OnDisabled() => Pause.Performed -= Hear;
+
+        void Hear(InputValue value) => Heard.Add($"{SceneObject.Name} pause");
+
+        void OnPause() => Heard.Add($"{SceneObject.Name} pause");
+    }
+
     static string Panel(string side) =>
         $$"""
             {{side}}:

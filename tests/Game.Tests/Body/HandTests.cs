@@ -19,6 +19,23 @@ public sealed class HandTests : BodyTest
         Assert.Equal(0, Vector2.Distance(idle, EndOf(CharmPart.ArmLeft)), 0.2f);
     }
 
+    /// <summary>The lowest that a hand going for an enemy on the ground is let down to.</summary>
+    [Theory, InlineData(0), InlineData(-2), InlineData(2)]
+    public void AHandReachesDownToJustAboveTheGroundWhereverItsTopLies(float top)
+    {
+        Enter(
+            $$"""
+            Maps: { children: { Ground: { position: [0, {{top}}] } } }
+            PlayerSpawn: { children: { First: { position: [-5, {{top}}] } } }
+            """
+        );
+        Grow(CharmPart.ArmRight, 4);
+        var enemy = PlaceEnemy(-2, top + 0.1f);
+        RunUntil(() => PlayerArm.sTargets.GetValueOrDefault(enemy.Transform) == Limb(CharmPart.ArmRight), 2);
+
+        Assert.Equal(top + 0.3f, Limb(CharmPart.ArmRight).Get<LimbSolver>()!.Lowest, 0.001f);
+    }
+
     [Fact]
     public void AGuideReachesOutAsAPlayerDoesUntilTheLevelEnds()
     {

@@ -67,6 +67,130 @@ public class PickupTests : LootTest
         Assert.Equal(4, Collector.BlindBoxCollectibleItems.Count);
     }
 
+    // A new player walks up to the first box and waits with the bare hand drawn over it, as the notice says. A box that
+    // the hand meets on the way is taken all the sooner.
+    [Theory]
+    [InlineData(-1, 1.1f, true)]
+    [InlineData(-1, 1.3f, true)]
+    [InlineData(-1, 1.5f, true)]
+    [InlineData(1, 1.1f, true)]
+    [InlineData(1, 1.3f, true)]
+    [InlineData(1, 1.5f, true)]
+    [InlineData(-1, 1.1f, false)]
+    [InlineData(-1, 1.5f, false)]
+    [InlineData(1, 1.1f, false)]
+    [InlineData(1, 1.5f, false)]
+    public void ABodyThatStopsWithItsBareHandAtTheFirstBoxTakesIt(int side, float shortBy, bool walks)
+    {
+        LaunchStage(0);
+        RunUntil(() => Lying<BlindBoxCollectible>().Count == 1, 3);
+        var box = Lying<BlindBoxCollectible>()[0].Transform;
+        Host.Run(0.5f);
+        Player.Transform.Position = new(box.Position.X + (walks ? 4 : shortBy) * side, Place.Y);
+        Host.Run(0.5f);
+
+        bool Taken() => Level.IsPlayerInEquiping(Player);
+        float Gap() => MathF.Abs(box.Position.X - CenterOf(Player).X);
+        if (walks)
+        {
+            var key = side < 0 ? Key.D : Key.A;
+            Host.Devices.Press(key);
+            RunUntil(() => Taken() || Gap() <= shortBy + 0.06f, 3);
+            Host.Devices.Release(key);
+            Host.Step();
+        }
+        if (!Taken())
+            Assert.InRange(Gap(), shortBy - 0.01f, shortBy + 0.07f);
+
+        RunUntil(Taken, 3);
+    }
+
+    // A box opens a screen, so a hand that waits over it while a talk, the combo lesson or the grasp notice has the
+    // player's attention leaves it lying, and takes it as soon as that is over.
+    [Theory]
+    [InlineData("talk")]
+    [InlineData("lesson")]
+    [InlineData("notice")]
+    public void ABareHandLeavesTheBoxWhileThePlayerIsHeldBack(string holdBack)
+    {
+        LaunchStage(0);
+        RunUntil(() => Lying<BlindBoxCollectible>().Count == 1, 3);
+        var box = Lying<BlindBoxCollectible>()[0].Transform;
+        Host.Run(0.5f);
+        Func<bool> isHeldBack = holdBack switch
+        {
+            "talk" => () => AIBoss.InConversation,
+            "lesson" => () => GameUI.IsInNotifyComboTutorial,
+            _ => () => EnemyManager.Instance!.IsInNotifyGrasp,
+        };
+        switch (holdBack)
+        {
+            case "talk":
+                AIBoss.InConversation = true;
+                break;
+            case "lesson":
+                GameUI.IsInNotifyComboTutorial = true;
+                break;
+            default:
+                EnemyManager.Instance!.NotifyEnemyGrasp(EnemyManager.GraspOffered);
+                RunUntil(isHeldBack, 1);
+                break;
+        }
+        Player.Transform.Position = new(box.Position.X - 1.3f, Place.Y);
+
+        for (int frame = 0; frame < 90 && isHeldBack(); frame++)
+        {
+            Host.Step();
+            Assert.False(Level.IsPlayerInEquiping(Player), $"Taken in frame {frame} while held back");
+        }
+        AIBoss.InConversation = GameUI.IsInNotifyComboTutorial = false;
+        RunUntil(() => !isHeldBack(), 5);
+
+        RunUntil(() => Level.IsPlayerInEquiping(Player), 3);
+    }
+
+    // Whatever may hurt or hold a body, a shot, a damaging area, an enemy or a grasp point, must not find a hand there;
+    // and a hand that wears a glove is no longer bare, where it was drawn.
+    [Fact]
+    public void ABareHandIsAPartOfItsBodyThatMeetsPickupsAloneAndOnlyWhileItShows()
+    {
+        LaunchArena();
+        uint pickups = new LayerMask(GameLayers.Collectible).Bits;
+        foreach (var body in Resources.LoadAll<PlayableCharacterSO>("").Select(character => character.Prefab!))
+        {
+            var torso = body.Transform.Find("Model/Torso")!.SceneObject;
+            var hands = BareHands(body);
+            Assert.Equal(2, hands.Count);
+            Assert.All(
+                hands,
+                hand =>
+                    Assert.Equal(
+                        (torso.Tag, true, pickups),
+                        (
+                            hand.Touch.SceneObject.Tag,
+                            hand.Touch.IsTrigger,
+                            Physics2D.World.Layers.MetBy(hand.Touch.SceneObject.Layer.Index)
+                        )
+                    )
+            );
+        }
+
+        GrowArm(0);
+        Host.Step();
+        Assert.Equal(
+            [(false, false), (true, true)],
+            BareHands(Player).Select(hand => (hand.Picture.Enabled, hand.Touch.Enabled))
+        );
+
+        static List<(SpriteRenderer Picture, Collider Touch)> BareHands(SceneObject body) =>
+            [
+                .. from limb in body.GetAllInChildren<LimbLook>(includeInactive: true)
+                where limb.Stub?.SceneObject.Get<Collider>() != null
+                orderby limb.Get<PlayerArm>()!.HandId
+                select (limb.Stub!, limb.Stub!.SceneObject.Get<Collider>()!),
+            ];
+    }
+
     [Fact]
     public void AReusedPickupShowsWhatItHoldsNow()
     {

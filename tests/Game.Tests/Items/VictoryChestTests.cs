@@ -56,6 +56,23 @@ public class VictoryChestTests : LootTest
         RunUntil(() => Level.IsPlayerInInventory(Player), 2);
     }
 
+    // The page that the body has outgrown lies under the newer one; dismissing the newer one must not bring it back.
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Pad)]
+    [InlineData(Device.Pointer)]
+    public void APageTakesTheOutgrownPagesUnderItWithItWhenItGoes(Device device)
+    {
+        LaunchUnderChest();
+        AddBones(0, 4);
+        var (grow, nearly) = (Chest.introUI!.Transform.GetChild(0), Chest.introUI.Transform.GetChild(1));
+        Assert.True(grow.SceneObject.ActiveInHierarchy);
+
+        ReadAndDismiss(nearly, device);
+
+        Assert.False(grow.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void APageThatComesUpBehindAScreenIsNotDismissedByThatScreensPresses()
     {

@@ -4,6 +4,9 @@ public class GuidanceTests : MenuTest
 {
     const int BackGuide = 6;
 
+    /// <summary>A flap goes out and in again in well under a second.</summary>
+    const int FramesOfAFlap = 60;
+
     static List<SceneObject> Cards => AllShown("Sign/Card");
 
     /// <summary>What the HUD keeps in its corners through a win.</summary>
@@ -39,7 +42,7 @@ public class GuidanceTests : MenuTest
     public void EveryGuideComesToRestInViewAndApart(int stage, bool flying)
     {
         Languages.Selected = flying ? Language.Chinese : Language.English;
-        Win(stage, Hardware.Keyboard, flying);
+        Win(stage, Hardware.Keyboard, flying, eggsLaid: true);
 
         AssertCardsAreInViewAndApart();
         var guides = SceneObject.FindAll<LevelGuide>();
@@ -55,6 +58,8 @@ public class GuidanceTests : MenuTest
             Assert.True(inView, $"{guide.SceneObject.Name} reaches out of the view, over {body}");
         }
         AssertNothingOfOneGuideLapsOverAnother(withBodies: true, inFlight: flying);
+        if (flying)
+            AssertWingsAreDrawnOverGlovesThroughAFlap();
     }
 
     [Fact]
@@ -166,7 +171,8 @@ public class GuidanceTests : MenuTest
 
     /// <summary>
     /// Neither a guide's card nor its body covers another's, and no card covers the button that confirms, the prompt or
-    /// the HUD's corners. Flyers keep all of themselves off them, as no floor stands between them.
+    /// the HUD's corners. Flyers keep all of themselves off them, as no floor stands between them. No guide's card or body
+    /// covers the price of an egg laid in the level.
     /// </summary>
     static void AssertNothingOfOneGuideLapsOverAnother(bool withBodies, bool inFlight = false)
     {
@@ -186,6 +192,16 @@ public class GuidanceTests : MenuTest
             from shown in AllShown(path)
             select (What: path, Area: Box.Of(shown).Area.Transformed(shown.Transform.LocalToWorld))
         ).ToList();
+        // An egg's price hangs in the air over its nest, where walkers' heads and flyers' boots come to rest.
+        var prices = (
+            from egg in SceneObject.FindAll<Egg>()
+            from shown in egg.Transform.Find("UI")!.SceneObject.GetAllInChildren<Box>()
+            where shown.SceneObject.ActiveInHierarchy
+            select (
+                What: $"the {shown.SceneObject.Name} of {egg.SceneObject.Name}'s price",
+                Area: OnScreen(shown.Area.Transformed(shown.Transform.LocalToWorld))
+            )
+        ).ToList();
 
         var laps =
             from one in parts
@@ -200,8 +216,46 @@ public class GuidanceTests : MenuTest
             from fixture in fixedParts
             where part.Area.Overlaps(fixture.Area)
             select $"{part.Guide.SceneObject.Name}'s {part.What} and {fixture.What}";
-        string faults = string.Join("\n", laps.Concat(onFixtures));
+        var onPrices =
+            from part in parts
+            from price in prices
+            where part.Area.Overlaps(price.Area)
+            select $"{part.Guide.SceneObject.Name}'s {part.What} and {price.What}";
+        string faults = string.Join("\n", laps.Concat(onFixtures).Concat(onPrices));
         Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>
+    /// A flyer's wings are small enough to lie among the gloves at its shoulders. At no pose of a whole flap does a glove
+    /// that they meet cover them.
+    /// </summary>
+    void AssertWingsAreDrawnOverGlovesThroughAFlap()
+    {
+        var faults = new SortedSet<string>();
+        int meetings = 0;
+        for (int frame = 0; frame < FramesOfAFlap; frame++)
+        {
+            Host.Step();
+            var backToFront = DrawQueue.Sorted().ToArray().Select(entry => entry.Renderer).ToList();
+            foreach (var guide in SceneObject.FindAll<LevelGuide>())
+            {
+                var wings = guide.Transform.Find("Model/Wings")!.SceneObject.Get<SpriteRenderer>()!;
+                var gloves =
+                    from tip in guide.SceneObject.GetAllInChildren<WeaponController>()
+                    let drawn = tip.SceneObject.Get<SpriteRenderer>()
+                    where drawn is { Enabled: true, Sprite: not null } && drawn.SceneObject.ActiveInHierarchy
+                    where drawn.Bounds.Overlaps(wings.Bounds)
+                    select drawn;
+                foreach (var glove in gloves)
+                {
+                    meetings++;
+                    if (backToFront.IndexOf(glove) > backToFront.IndexOf(wings))
+                        faults.Add($"{PathOf(glove.Transform)} is drawn over {guide.SceneObject.Name}'s wings");
+                }
+            }
+        }
+        Assert.True(meetings > 0, "No glove came near any wings, so the test saw nothing");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>On the screen, what is drawn of a guide apart from its card.</summary>
@@ -229,11 +283,16 @@ public class GuidanceTests : MenuTest
     static Bounds OnScreen(Bounds world) =>
         new(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
 
-    void Win(int stage, Hardware hardware, bool flying = false)
+    void Win(int stage, Hardware hardware, bool flying = false, bool eggsLaid = false)
     {
         Save((SavedKeys.MaxAvailableSceneId, stage + 1));
         LaunchStage(stage);
         Use(hardware);
+        if (eggsLaid)
+        {
+            EggSpawnedController.Instance!.SpawnEgg(0, Asset<EggSO>("ScriptableObjects/Eggs/Speckled"));
+            EggSpawnedController.Instance.SpawnEgg(1, Asset<EggSO>("ScriptableObjects/Eggs/Starry"));
+        }
         Level.CleanUp();
         Player.Get<PlayerMovementController>()!.Flying = flying;
         VictoryChest.Instance!.GuideToNextLevel();

@@ -87,6 +87,35 @@ public class MainMenuTests : MenuTest
         static IEnumerable<string> Picks() => GameData.GetInstance().PlayableCharacters.Select(pick => pick!.Name);
     }
 
+    /// <summary>The list is the first player's alone: the second player's keys or pad still move about the menu.</summary>
+    [Theory, InlineData(Hardware.Keyboard), InlineData(Hardware.Pad)]
+    public void OnePlayersListLeavesTheOtherPlayerTheMenu(Hardware hardware)
+    {
+        Open(hardware, (SavedKeys.LocalMultiplayer, 0));
+        var secondPad = hardware == Hardware.Pad ? Host.Devices.PlugPad() : null;
+        var second = SceneObject.Find("EventSystem_P2")!.Get<UiEventSystem>()!;
+        Choose("Flags");
+        Assert.True(IsShown("Flags/List"));
+
+        var before = second.Selected;
+        if (secondPad == null)
+            Tap(Key.DownArrow);
+        else
+        {
+            foreach (var stick in new[] { -Vector2.UnitY, Vector2.Zero })
+            {
+                secondPad.Push(PadStick.Left, stick);
+                Host.Step(2);
+            }
+        }
+        Assert.NotEqual(before, second.Selected);
+        Assert.True(IsShown("Flags/List"), "The second player's press closed the first player's list");
+
+        PauseOrBack("Flags/List/Items/Item");
+        Assert.False(IsShown("Flags/List"));
+        Assert.True(IsShown("Play"), "The key that closed the list left the menu");
+    }
+
     [Theory, InlineData(Hardware.Keyboard), InlineData(Hardware.Pointer)]
     public void AReboundKeySteersTheBodyUntilTheGameCloses(Hardware hardware)
     {

@@ -8,7 +8,8 @@ namespace Overreach.Play.Tests.Pictures;
 
 /// <summary>
 /// A grown body with planets about its gloves fights on each kind of floor. Each picture is taken again without the
-/// body, and without the soil, to find what of the body lies where the soil shows.
+/// body, and without the soil, to find what of the body lies where the soil shows. On a storey's floor, it is taken again
+/// without the rings and auras of its weapons, which must not show in the storey below.
 /// </summary>
 public sealed class GroundTests : IDisposable
 {
@@ -24,6 +25,11 @@ public sealed class GroundTests : IDisposable
     HeadlessHost? _host;
 
     static SceneObject Body => GameManager.GameState!.GetPlayer(0)!;
+
+    static SceneObject? Projectiles => SceneObject.FindWithTag(Tags.Projectiles);
+
+    /// <summary>The picture of the floor that bears the body.</summary>
+    static Bounds Floor() => Body.Get<PlayerMovementController>()!.Ground!.SceneObject.Get<Renderer>()!.Bounds;
 
     public static TheoryData<int, float?> Floors =>
         new()
@@ -48,7 +54,7 @@ public sealed class GroundTests : IDisposable
             Body.Transform.Position = Body.Transform.Position with { Y = floor + 0.3f };
 
         using var camera = new FrameCamera();
-        var (hidden, shown) = (0, 0);
+        var (hidden, shown, reachedBelow, shownBelow) = (0, 0, 0, 0);
         for (int look = 0; look < Looks; look++)
         {
             for (int frame = 0; frame < SecondsBetweenLooks / HeadlessHost.FrameSeconds; frame++)
@@ -56,14 +62,20 @@ public sealed class GroundTests : IDisposable
                 _host.Step();
                 Heal();
             }
-            var (inSoil, overSoil) = Look(camera);
-            (hidden, shown) = (hidden + inSoil, shown + overSoil);
+            var (inSoil, overSoil, belowFloor) = Look(camera, standOn is null ? null : Floor());
+            (hidden, shown, shownBelow) = (hidden + inSoil, shown + overSoil, shownBelow + belowFloor);
             if (standOn is { } under)
+            {
                 Assert.All(Hands(), end => Assert.True(end.Y >= under, $"A hand hangs through the floor, at {end}"));
+                reachedBelow += WeaponPictures().Count(each => each.Bounds.Min.Y < Floor().Min.Y);
+            }
         }
 
         Assert.True(hidden > 0, "Nothing of the body came near the soil, so the test saw nothing.");
         Assert.Equal(0, shown);
+        if (standOn is not null)
+            Assert.True(reachedBelow > 0, "No ring or aura reached under the floor, so the test saw nothing.");
+        Assert.Equal(0, shownBelow);
         Assert.Equal(0, _trial.Errors);
     }
 
@@ -100,10 +112,13 @@ public sealed class GroundTests : IDisposable
         health.Health = health.MaxHealth;
     }
 
-    /// <summary>Counts the soil's pixels that have the body behind them, and those of them that show it.</summary>
-    static (int InSoil, int OverSoil) Look(FrameCamera camera)
+    /// <summary>
+    /// Counts the soil's pixels that have the body behind them, and those of them that show it; and with a floor, the
+    /// pixels under it that show a ring or aura.
+    /// </summary>
+    static (int InSoil, int OverSoil, int BelowFloor) Look(FrameCamera camera, Bounds? floor)
     {
-        Renderer[] body = [.. Drawn(Body), .. Drawn(SceneObject.FindWithTag(Tags.Projectiles))];
+        Renderer[] body = [.. Drawn(Body), .. Drawn(Projectiles)];
         Renderer[] soil =
         [
             .. SceneObject
@@ -114,6 +129,7 @@ public sealed class GroundTests : IDisposable
         using var noBody = Without(camera, body);
         using var bare = Without(camera, [.. body, .. soil]);
         using var noSoil = Without(camera, soil);
+        using var noWeapons = floor is null ? null : Without(camera, [.. WeaponPictures()]);
 
         var (inSoil, overSoil) = (0, 0);
         for (int y = EdgeMargin; y < all.Height - EdgeMargin; y++)
@@ -127,7 +143,22 @@ public sealed class GroundTests : IDisposable
                     overSoil++;
             }
         }
-        return (inSoil, overSoil);
+        return (inSoil, overSoil, floor is { } under ? BelowFloor(under, noWeapons!) : 0);
+
+        int BelowFloor(Bounds under, SKBitmap noWeapons)
+        {
+            int top = all.Height - (int)Camera.Main!.WorldToScreen(under.Min).Y + EdgeMargin;
+            int shows = 0;
+            for (int y = Math.Max(top, 0); y < all.Height; y++)
+            {
+                for (int x = 0; x < all.Width; x++)
+                {
+                    if (all.GetPixel(x, y) != noWeapons.GetPixel(x, y))
+                        shows++;
+                }
+            }
+            return shows;
+        }
 
         bool IsSoil(int x, int y)
         {
@@ -144,6 +175,13 @@ public sealed class GroundTests : IDisposable
 
         bool Differs(int x, int y) => noBody.GetPixel(x, y) != bare.GetPixel(x, y);
     }
+
+    /// <summary>The planets about the gloves and the auras around them.</summary>
+    static IEnumerable<Renderer> WeaponPictures() =>
+        Drawn(Projectiles)
+            .Concat(
+                Drawn(Body).Where(each => (each as SpriteRenderer)?.Sprite?.AssetPath.Contains("/Projectiles/") == true)
+            );
 
     static IEnumerable<Renderer> Drawn(SceneObject? root) =>
         root?.GetAllInChildren<Renderer>().Where(each => each.Enabled) ?? [];

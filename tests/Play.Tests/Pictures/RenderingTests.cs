@@ -121,6 +121,19 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal((Blue, Black), (ColorAt(20, 100), ColorAt(300, 100)));
     }
 
+    [Fact]
+    public void AWorldRendererKeptToAnAreaShowsOnlyThereUntilItIsPutAway()
+    {
+        Show("Thing: { components: { SpriteRenderer: { sprite: Quarters } } }");
+        var thing = SceneObject.Find("Thing")!;
+        thing.Get<SpriteRenderer>()!.ShownWithin = new Bounds(new(-1, 0), new(1, 1));
+        Assert.Equal((Red, Black), (ColorAt(-20, 20), ColorAt(-20, -20)));
+
+        thing.SetActive(false);
+        thing.SetActive(true);
+        Assert.Equal((Red, Blue), (ColorAt(-20, 20), ColorAt(-20, -20)));
+    }
+
     static string Square(string color, string more = "") =>
         $"SpriteRenderer: {{ sprite: Variants/White, color: '{color}', {more} }}";
 

@@ -3,9 +3,9 @@ using Overreach.Desktop.Display;
 namespace Overreach.Playtest.Gallery;
 
 /// <summary>A folder of pictures, each name once. A label that does not fit its box when photographed is an error.</summary>
-sealed class Album(string folder, int height) : IDisposable
+sealed class Album(string folder, int height, int? width = null) : IDisposable
 {
-    readonly FrameCamera _camera = new(height);
+    readonly FrameCamera _camera = new(height, width);
     readonly HashSet<string> _names = [];
 
     public int Count => _names.Count;

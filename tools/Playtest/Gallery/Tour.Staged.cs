@@ -44,6 +44,12 @@ sealed partial class Tour
 
         Bodies.ForEach(OpenFullBox);
         Take(host, $"Grown_Box{suffix}");
+        // A pointer that rests on a worn weapon while the keys' focus stays on the box's first card.
+        RestPointerOn(
+            host,
+            Sight.Showing<WeaponListController>()[0].SceneObject.GetInChildren<CollectibleItemInfoController>(),
+            $"Pointed_Box{suffix}"
+        );
         Bodies.ForEach(body => Level.ShowBlindBoxUI(body.PlayerId, false));
 
         Bodies.ForEach(body => body.ChooseWeaponOrBone(FineBone));
@@ -55,6 +61,10 @@ sealed partial class Tour
                 each.SceneObject.SetActive(each.SiblingIndex == page);
             Take(host, page < 0 ? $"Grown_Equipment{suffix}" : $"EquipmentUI{page}{suffix}");
         }
+        // The picked item's own card, which a pointer resting on that item brings up.
+        foreach (var each in lessons.SelectMany(pages => pages.Children.ToArray()))
+            each.SceneObject.SetActive(false);
+        RestPointerOn(host, Sight.Showing<EquipmentUI>()[0].loot!.GetSlot(0), $"Pointed_Equipment{suffix}");
         Bodies.ForEach(body => Level.ShowEquipmentUI(null, body, false));
 
         Bodies.ForEach(body => Level.ShowInventoryUI(body.SceneObject, false));
@@ -68,6 +78,20 @@ sealed partial class Tour
             Press(host, Key.W, null);
             Press(host, Key.D, null);
         }
+    }
+
+    /// <summary>Photographs what the pointer brings up, and takes the pointer away again.</summary>
+    void RestPointerOn(HeadlessHost host, Component? widget, string picture)
+    {
+        if (widget == null)
+        {
+            Log.Error($"Nothing to point at for {picture}");
+            return;
+        }
+        host.Devices.MoveMouse(Sight.ScreenPointOf(widget));
+        Take(host, picture);
+        host.Devices.MoveMouse(Vector2.Zero);
+        host.Step(2);
     }
 
     static void OpenFullBox(PlayerCollect body)

@@ -80,6 +80,13 @@ sealed partial class Tour(Album album, Language language)
         // A box may have come in while the bot stood by; it answers that and fights on first.
         run.PlayUntil(() => IsMidFight(1), StageRun.TimeLimit);
         StrikeDown(GameManager.GameState!.Players[0]);
+        // A kind of enemy that first turns up while the body falls apart keeps its banner under the death screen, the
+        // most that can crowd the foot of that screen.
+        host.Run(GameManager.DeathSeconds - SettlingSeconds);
+        EnemyManager.Instance!.NewEnemyType(
+            EnemyManager.AllEnemies.MaxBy(kind => kind.Name.Length + kind.Description.Length)!,
+            handId: 0
+        );
         if (!host.RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 10))
             Log.Error("The death screen never came after a killing blow");
         Take(host, "DeathMenu");

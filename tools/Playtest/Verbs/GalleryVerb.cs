@@ -15,6 +15,7 @@ static class GalleryVerb
             Description = "In pixels.",
             DefaultValueFactory = _ => Screen.Height,
         };
+        var width = new Option<int?>("--width") { Description = "In pixels; the game's own shape when left out." };
         var seconds = new Option<float>("--seconds")
         {
             Description = "How long each scene runs first.",
@@ -25,6 +26,7 @@ static class GalleryVerb
             folder,
             scenes,
             height,
+            width,
             seconds,
         };
         command.SetAction(given =>
@@ -32,6 +34,7 @@ static class GalleryVerb
                 given.GetRequiredValue(folder),
                 given.GetValue(scenes) ?? [],
                 given.GetValue(height),
+                given.GetValue(width),
                 given.GetValue(seconds)
             )
         );
@@ -46,10 +49,10 @@ static class GalleryVerb
                 .Order(StringComparer.Ordinal),
         ];
 
-    static int Run(string folder, string[] scenes, int height, float seconds)
+    static int Run(string folder, string[] scenes, int height, int? width, float seconds)
     {
         using var trial = new Trial();
-        using var album = new Album(folder, height);
+        using var album = new Album(folder, height, width);
         foreach (string scene in scenes.Length > 0 ? scenes : Samplers())
         {
             using var host = new HeadlessHost(trial.WithSamplers(scene));

@@ -33,11 +33,17 @@ internal sealed class BoxGrid
     int[] _slots = [];
     ColliderPresence[] _found = [];
 
+    // How far the answers reached since the last fill. What lies there is cleared, so that a collider that has gone,
+    // and the stage it was in, is not kept alive by an old answer.
+    int _foundReach;
+
     /// <summary>Sorts in the boxes of the larger ones among some layers, as they stand now.</summary>
     public void Fill(ColliderIndex index, uint layers)
     {
         _index = index;
         _aside.Clear();
+        Array.Clear(_found, 0, _foundReach);
+        _foundReach = 0;
         (_gridded, _present, _count) = (0, 0, 0);
         int boxes = 0;
         for (uint left = layers; left != 0; left &= left - 1)
@@ -112,7 +118,7 @@ internal sealed class BoxGrid
                 _found[count++] = other;
             left &= ~smaller;
         }
-        return _found.AsSpan(0, count);
+        return Answer(count);
     }
 
     /// <summary>The slots of one layer's boxes that overlap an area, in order.</summary>
@@ -177,6 +183,12 @@ internal sealed class BoxGrid
         }
     }
 
+    ReadOnlySpan<ColliderPresence> Answer(int count)
+    {
+        _foundReach = Math.Max(_foundReach, count);
+        return _found.AsSpan(0, count);
+    }
+
     uint Bucket(int x, int y, int layer) => (uint)(x * 73856093 ^ y * 19349663 ^ layer * 83492791) & _bucketMask;
 
     ReadOnlySpan<ColliderPresence> Searched(ColliderIndex index, in Box area, uint layers)
@@ -184,7 +196,7 @@ internal sealed class BoxGrid
         int count = 0;
         foreach (var other in new ColliderIndex.Search(index, area, layers))
             _found[count++] = other;
-        return _found.AsSpan(0, count);
+        return Answer(count);
     }
 
     /// <summary>The cells that a box lies in, unless it is too large, too far or nowhere.</summary>

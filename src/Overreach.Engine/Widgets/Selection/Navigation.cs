@@ -11,18 +11,22 @@ static class Navigation
     const float SidewaysCost = 3;
     const float ShortestStep = 1;
 
+    /// <summary>Whether something is selected that can be pressed.</summary>
+    public static bool CanSubmit(UiEventSystem system) => Submittable(system) != null;
+
     /// <summary>Presses what is selected. Says whether there was a control to press.</summary>
     public static bool Submit(UiEventSystem system)
     {
-        if (
-            system.Selected is not { ActiveInHierarchy: true } selected
-            || !IsInRoot(system, selected)
-            || selected.Get<Selectable>() is not { } control
-        )
+        if (Submittable(system) is not { } control)
             return false;
         control.Press();
         return true;
     }
+
+    static Selectable? Submittable(UiEventSystem system) =>
+        system.Selected is { ActiveInHierarchy: true } selected && IsInRoot(system, selected)
+            ? selected.Get<Selectable>()
+            : null;
 
     public static void Move(UiEventSystem system, Vector2 direction)
     {

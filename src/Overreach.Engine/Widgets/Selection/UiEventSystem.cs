@@ -30,6 +30,9 @@ public sealed class UiEventSystem : Component
 
     public SceneObject? Selected => _selected != null ? _selected : null;
 
+    /// <summary>Every event system that is enabled, the latest to take over first.</summary>
+    internal static IReadOnlyList<UiEventSystem> AllEnabled => All;
+
     /// <summary>Counts every change of anyone's selection.</summary>
     internal static int Changes { get; private set; }
 

@@ -1,6 +1,9 @@
 namespace Overreach.Game.Body.Limbs;
 
-/// <summary>Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces.</summary>
+/// <summary>
+/// Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces. A stub's
+/// collider is on and off with its picture, so that a bare hand touches just what it is drawn over.
+/// </summary>
 public sealed class LimbLook : Component
 {
     public SpriteRenderer? Stub;
@@ -11,22 +14,29 @@ public sealed class LimbLook : Component
     /// <summary>Each bone gets a copy, to take the colours of the enemy that it came from.</summary>
     public Material? BoneMaterial;
 
+    /// <summary>How far an arm's hand keeps above the floor that bears its body. Legs, which stand on it, have none.</summary>
+    public float Clearance = float.NegativeInfinity;
+
     SpriteRenderer? _tip;
     LimbSolver? _solver;
+    Collider? _stubTouch;
 
-    // How far an arm's hand keeps above the ground, as authored for the ground of a stage.
-    float _clearance = float.NegativeInfinity;
+    // The lowest height authored for the hand, which it keeps to where no floor runs under it.
+    float _lowest = float.NegativeInfinity;
 
     protected override void OnCreated()
     {
         _tip = Segments.TipOf(Transform).SceneObject.Get<SpriteRenderer>();
         _solver = SceneObject.Get<LimbSolver>();
-        _clearance = _solver?.Lowest ?? float.NegativeInfinity;
+        _stubTouch = Stub?.SceneObject.Get<Collider>();
+        _lowest = _solver?.Lowest ?? float.NegativeInfinity;
     }
 
     protected override void OnAfterFrame()
     {
-        Stub?.Enabled = Segments.Measure(Transform).Count == 0;
+        bool isBare = Segments.Measure(Transform).Count == 0;
+        Stub?.Enabled = isBare;
+        _stubTouch?.Enabled = isBare;
         KeepAboveFloor();
         if (Facing == null)
             return;
@@ -42,10 +52,10 @@ public sealed class LimbLook : Component
     /// </summary>
     void KeepAboveFloor()
     {
-        if (_solver is not { Target: { } target } || float.IsNegativeInfinity(_clearance))
+        if (_solver is not { Target: { } target } || float.IsNegativeInfinity(Clearance))
             return;
         var floor = Transform.Parent?.SceneObject.Get<PlayerMovementController>()?.Ground?.Bounds;
         bool isOverFloor = floor is { } under && target.Position.X >= under.Min.X && target.Position.X <= under.Max.X;
-        _solver.Lowest = isOverFloor ? Math.Max(_clearance, floor!.Value.Max.Y + _clearance) : _clearance;
+        _solver.Lowest = isOverFloor ? floor!.Value.Max.Y + Clearance : _lowest;
     }
 }

@@ -9,6 +9,9 @@ public sealed class AreaWeapon : CloseWeapon
 
     SceneObject? _currentAuraPrefab;
 
+    public override ReadOnlySpan<SceneObject?> Surroundings =>
+        _currentAuraPrefab is null ? [] : new(ref _currentAuraPrefab);
+
     public override void Init(SceneObject parent, BaseStatistics<WeaponStatisticEnum>? additionalStats)
     {
         base.Init(parent, additionalStats);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Overreach.Game.Combat.Weapons;
 
 /// <summary>Keeps a ring of projectiles circling the holder.</summary>
@@ -9,6 +11,8 @@ public sealed class OrbitWeapon : ProjectileWeapon
     float _localAngle;
 
     public override float GetCooldown() => 0;
+
+    public override ReadOnlySpan<SceneObject?> Surroundings => CollectionsMarshal.AsSpan(_projectiles);
 
     protected override bool EndsItsOwnProjectiles => true;
 

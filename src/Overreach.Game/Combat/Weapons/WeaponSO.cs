@@ -82,6 +82,12 @@ public abstract partial class WeaponSO : DataAsset, IContentCheck
     /// <summary>Readies a pooled projectile for another flight.</summary>
     public virtual void SetupBehaviourOrchestrator(OnAllBehaviourOrchestrator orchestrator) => orchestrator.Rearm(this);
 
+    /// <summary>
+    /// What it keeps about its holder, such as a ring or an aura, to be drawn where the holder is. It is looked at in
+    /// every frame, so it is lent as it lies rather than copied.
+    /// </summary>
+    public virtual ReadOnlySpan<SceneObject?> Surroundings => [];
+
     /// <summary>Fires. Answering false keeps the cooldown spent, so the holder tries again on its next tick.</summary>
     public virtual bool Use(Vector2 holderPosition, Vector2 holderDirection, int playerTargetPartId) => true;
 

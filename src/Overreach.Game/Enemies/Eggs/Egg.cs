@@ -59,6 +59,16 @@ public sealed class Egg : Component
         nest.SpawnChild(this);
     }
 
+    // Nothing pays once the level is over, and the guides who come in after a win may stand where the price hangs.
+    protected override void OnFrame()
+    {
+        if (
+            GameManager.Instance is { LevelEnd: true }
+            && Transform.Find("UI") is { SceneObject.ActiveSelf: true } price
+        )
+            price.SceneObject.SetActive(false);
+    }
+
     protected override void OnCreated()
     {
         foreach (var currency in Enum.GetValues<Toll.Coin>())

@@ -4,7 +4,7 @@ namespace Overreach.Game.Session.Level;
 public sealed partial class GameManager
 {
     /// <summary>Real seconds in which the body falls apart before the overlay comes.</summary>
-    const float DeathSeconds = 5;
+    public const float DeathSeconds = 5;
 
     [Authored]
     string _deathMenuSceneName = "DeathMenu";

@@ -7,6 +7,7 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
 
     const string ReplaceMarker = "Replace";
     const string LackMarker = "Lack";
+    const string HoverMarker = "Hovered";
     const int NoLack = -1;
 
     static readonly Color Unaffordable = new(0.5f, 0.5f, 0.5f);
@@ -41,6 +42,7 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
         if (weaponController != null)
             Get<Button>()?.Interactable = false;
         OnFocus(false);
+        OnFocusWeapon(false);
         Transform.SetChildActive(ReplaceMarker, false);
         Transform.SetChildActive(LackMarker, false);
 
@@ -97,11 +99,12 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
 
     public void OnFocus(bool focus) => this.ShowFocus(focus);
 
-    public void OnFocusWeapon(bool focus)
-    {
-        if (_blindBoxMenu != null && _weaponController != null)
-            OnFocus(focus);
-    }
+    /// <summary>
+    /// Marks a worn weapon of a box's menu while the pointer rests on it. The mark is a light edge, not the focus
+    /// ring: the ring stays with the choice of the keys or the pad, on one card alone, so the two never look alike.
+    /// </summary>
+    public void OnFocusWeapon(bool focus) =>
+        Transform.SetChildActive(HoverMarker, focus && _blindBoxMenu != null && _weaponController != null);
 
     public void OnPointerEnter(PointerInfo pointer) => OnFocusWeapon(true);
 

@@ -14,9 +14,19 @@ static class CardPlacement
     /// <summary>Cards shrink no further than this to find room, or their figures could no longer be read.</summary>
     const float SmallestScale = 0.7f;
 
-    /// <summary>Keeps the card's height on the screen.</summary>
-    public static void RightOf(Component slot, Component card) =>
-        MoveTo(card, new(CenterOf(slot).X + Reach(slot, card) + Gap, CenterOf(card).Y));
+    /// <summary>
+    /// Opens the card to the right of the slot at the card's own height, or beyond the column of names where that
+    /// stands in its way.
+    /// </summary>
+    /// <param name="names">The screen's span of the column of names beside the slots, if they have one.</param>
+    public static void RightOf(Component slot, Component card, (float Min, float Max)? names)
+    {
+        float width = SizeOf(card).X;
+        float left = CenterOf(slot).X + SizeOf(slot).X / 2 + Gap;
+        if (names is var (min, max) && left < max + Margin && left + width > min - Margin)
+            left = max + Margin;
+        MoveTo(card, new(left + width / 2, CenterOf(card).Y));
+    }
 
     /// <summary>
     /// Opens the card beside the slot, with the second card, when there is one, adjoining it on the far side. They open
@@ -111,9 +121,6 @@ static class CardPlacement
         float margin = height / 2 + Gap;
         return Math.Min(Math.Max(y, margin), Canvas.ReferenceSize.Y - margin);
     }
-
-    /// <summary>The distance between the middles of two things that touch side by side.</summary>
-    static float Reach(Component a, Component b) => (SizeOf(a).X + SizeOf(b).X) / 2;
 
     static Vector2 SizeOf(Component widget) => Box.Of(widget.SceneObject).Area.Size * widget.Transform.LossyScale;
 

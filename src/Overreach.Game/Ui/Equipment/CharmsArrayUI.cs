@@ -80,8 +80,9 @@ public sealed class CharmsArrayUI : ObjectContainerArray
             ItemInfo.Init(item.obj as DataAsset, null, _playerCollect, null);
             ItemInfo.SceneObject.SetActive(true);
         }
+        // The picked item waits beside the body's rows, and its card would otherwise hide which limb each row is.
         if (item.slot != null)
-            CardPlacement.RightOf(item.slot, ItemInfo);
+            CardPlacement.RightOf(item.slot, ItemInfo, GetInParent<EquipmentUI>()?.equipScreen.NamesColumn());
     }
 
     public override void OnDragBegin()

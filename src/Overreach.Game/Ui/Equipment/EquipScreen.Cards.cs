@@ -42,7 +42,7 @@ public sealed partial class EquipScreen
     }
 
     /// <summary>Where the limbs' names stand on the screen: the start of each row, before its first slot.</summary>
-    (float Min, float Max)? NamesColumn()
+    public (float Min, float Max)? NamesColumn()
     {
         (float Min, float Max)? names = null;
         for (int id = 0; id < LimbCount; id++)

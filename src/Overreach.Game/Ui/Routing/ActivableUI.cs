@@ -22,12 +22,7 @@ public sealed class ActivableUI : Component
 
     protected override void OnDisabled() => _activationAction?.Action.Performed -= OnPerformed;
 
-    // An overlay that came after the panel has the keys; the press that does close it reaches nothing else.
-    void OnPerformed(InputValue context)
-    {
-        if (SceneObject.Scene != SceneDirector.Loaded[^1])
-            return;
-        InputAction.Answering?.Use();
-        Deactivate();
-    }
+    // It hears the action only while no screen that keeps a player's keys lies over it, and the press that closes it
+    // reaches nothing else: the order of hearing sees to both.
+    void OnPerformed(InputValue context) => Deactivate();
 }

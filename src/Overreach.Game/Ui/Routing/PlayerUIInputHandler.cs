@@ -46,15 +46,13 @@ public sealed class PlayerUIInputHandler : Component
 
     protected override void OnDisabled() => playerInput?.ActivateInput();
 
-    // An overlay, such as the pause menu or a result, covers whatever screen is open, and the keys are meant for it.
-    // A screen that has taken the player out of play owns what it hears: no notice and no other screen hears it too.
-    // A menu that only set the root shares its keys with the selection's own input.
+    // The player's input hears as high as the root stands: under an overlay, such as the pause menu or a result, it
+    // hears nothing, and what the root hears reaches no notice, no screen below and not play. The selection's own input
+    // stands as high, and shares the keys.
     void TellRoot(string message)
     {
-        if (eventSystem == null || eventSystem.Root == null || PauseOverlay.IsAnyOpen)
+        if (eventSystem == null || eventSystem.Root == null)
             return;
-        if (Enabled)
-            InputAction.Answering?.Use();
         eventSystem.Root.Broadcast(message, eventSystem);
     }
 }

@@ -7,9 +7,9 @@ public sealed class UIInputController : Component
     GameEvent? _pauseEvent,
         _unpauseEvent;
 
+    /// <summary>Bound to the pause key as a play response, which takes the press.</summary>
     public void PauseMenu()
     {
-        InputAction.Answering?.Use();
         if (PauseOverlay.IsOpen)
             PauseOverlay.Close(_unpauseEvent);
         else

@@ -97,6 +97,42 @@ public sealed class BlindBoxTests : ScreenTest
         Assert.DoesNotContain(WornCards, card => HasFocus(card.SceneObject));
     }
 
+    [Fact]
+    public void ThePointerMarksAWornWeaponLightlyAndLeavesTheOneFocusRingToTheKeys()
+    {
+        LaunchWith(Hardware.Keyboard);
+        Dress(RightArm, "Boxer");
+        Dress(LeftArm, "Claw");
+        OpenBox([Weapon("Mallet"), Gold]);
+
+        Hover(WornCards[0]);
+        Assert.Equal([Cards[0]], Ringed());
+        Assert.Equal([WornCards[0]], Hovered());
+
+        // The keys bring the focus down under the pointer, and the pointer moves on.
+        Tap(Key.S);
+        Hover(WornCards[1]);
+        Assert.Equal([WornCards[0]], Ringed());
+        Assert.Equal([WornCards[1]], Hovered());
+
+        // A card of the box itself is chosen with the pointer, and wears no edge of its own.
+        Hover(Cards[1]);
+        Assert.Empty(Hovered());
+
+        static List<CollectibleItemInfoController> Hovered() =>
+            [.. Cards.Concat(WornCards).Where(card => Shows(card, "Hovered"))];
+    }
+
+    /// <summary>The cards whose focus ring is drawn.</summary>
+    static List<CollectibleItemInfoController> Ringed() =>
+        [
+            .. SceneDirector
+                .AllObjects()
+                .Select(o => o.Get<FocusMark>())
+                .Where(mark => mark is { IsShown: true })
+                .Select(mark => mark!.SceneObject.GetInParent<CollectibleItemInfoController>()!),
+        ];
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

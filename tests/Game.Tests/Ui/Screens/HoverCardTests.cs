@@ -2,10 +2,13 @@ using Overreach.Game.Ui.DragAndDrop;
 
 namespace Overreach.Game.Tests.Ui.Screens;
 
-/// <summary>The cards that open over an equipment window while the pointer rests on one of the body's slots.</summary>
+/// <summary>
+/// The cards that open over an equipment window while the pointer rests on a slot of the body or on the picked item.
+/// </summary>
 public sealed class HoverCardTests : ScreenTest
 {
-    static readonly string[] CardNames = ["WornCard", "ComparisonCard"];
+    static readonly string[] BodyCards = ["WornCard", "ComparisonCard"];
+    const string PickedCard = "LootCard";
 
     [Fact]
     public void TheCardOfAFreshlyDroppedBoneLeavesTheLimbNamesInSight()
@@ -17,7 +20,7 @@ public sealed class HoverCardTests : ScreenTest
         Drag(Loot, BoneSlot(RightArm, Wrist));
 
         Assert.Equal(PlainBone, Worn.arms_Right[Wrist]);
-        Assert.Empty(Covered(Window.equipScreen, BoneSlot(RightArm, Wrist)));
+        Assert.Empty(Covered(Window.equipScreen, BoneSlot(RightArm, Wrist), BodyCards));
     }
 
     [Theory, InlineData(1), InlineData(2)]
@@ -47,8 +50,12 @@ public sealed class HoverCardTests : ScreenTest
                 foreach (var slot in screen.slots!.Where(slot => slot.IsFilled && slot.SceneObject.ActiveInHierarchy))
                 {
                     Hover(slot);
-                    faults.AddRange(Covered(screen, slot).Select(fault => $"{picked} picked: {fault}"));
+                    faults.AddRange(Covered(screen, slot, BodyCards).Select(fault => $"{picked} picked: {fault}"));
                 }
+                // The picked item's own card, beside it at the window's top left.
+                var loot = screen.lootUI!.GetSlot(0)!;
+                Hover(loot);
+                faults.AddRange(Covered(screen, loot, PickedCard).Select(fault => $"{picked} picked: {fault}"));
             }
             bodies.ForEach(body => Level.ShowEquipmentUI(null, body, false));
         }
@@ -57,10 +64,10 @@ public sealed class HoverCardTests : ScreenTest
     }
 
     /// <summary>What the open cards cover of the window's names and the hovered slot, and how they leave the screen.</summary>
-    static IEnumerable<string> Covered(EquipScreen screen, Slot hovered)
+    static IEnumerable<string> Covered(EquipScreen screen, Slot hovered, params string[] cardNames)
     {
         var window = screen.Transform.Parent!.Parent!;
-        var cards = CardNames
+        var cards = cardNames
             .Select(name => window.Find(name)!.SceneObject)
             .Where(card => card.ActiveInHierarchy)
             .ToList();
