@@ -60,12 +60,31 @@ public sealed class InventoryWayBackTests : JourneyTest
 
         Assert.True(FindsTheWayBack(host, device, MuteCells), $"Still {WayBack.Obstacle} after {Bound} s");
         Assert.Null(Worn.armour);
-
-        static void MuteCells() =>
-            SceneObject
-                .FindAll<InventoryItemInfoController>()
-                .ForEach(cell => cell.Get<Button>()!.Interactable = false);
     }
+
+    /// <summary>Closing after a muddle is no way back when the inventory comes straight back: that is a dead end still.</summary>
+    [Theory]
+    [InlineData(BotDevice.Keyboard)]
+    [InlineData(BotDevice.Gamepad)]
+    [InlineData(BotDevice.Pointer)]
+    public void AnInventoryThatWillNotStayClosedIsCalledStuck(BotDevice device)
+    {
+        using var host = new StageSetUp(2).Launch(Options);
+        var run = new StageRun(host, device)
+        {
+            Onlooker = () =>
+            {
+                MuteCells();
+                if (GameManager.GameState?.GetPlayer(0) is { } body)
+                    GameManager.Instance!.ShowInventoryUI(body, StagePassed: false);
+            },
+        };
+
+        Assert.Equal(Outcome.Stuck, run.Play().Outcome);
+    }
+
+    static void MuteCells() =>
+        SceneObject.FindAll<InventoryItemInfoController>().ForEach(cell => cell.Get<Button>()!.Interactable = false);
 
     HeadlessHost OpenInventory()
     {

@@ -76,7 +76,8 @@ sealed partial class Bot
         var (row, column) = (focused / columns, focused % columns);
         if (wanted >= 0 && focused == wanted)
             buttons.Confirm();
-        // A focus on the short last row's empty end shows nowhere, and from there too only a fresh grid leads on.
+        // A focus on the short last row's empty end shows nowhere, so where it stands cannot be told: a fresh grid is the
+        // sure way on.
         else if (wanted < 0 || focused < 0 || row > wanted / columns)
         {
             _dressing.FreshGrid = true;
