@@ -19,6 +19,7 @@ public sealed class MonkeyTests : JourneyTest
     [InlineData("clock", "paused with nothing showing")]
     [InlineData("input", "no input with nothing showing")]
     [InlineData("legs", "a body does not walk")]
+    [InlineData("inventory", "InventoryMenuController) is open")]
     public void ItNoticesSabotage(string of, string complaint)
     {
         string heard = "";
@@ -30,6 +31,8 @@ public sealed class MonkeyTests : JourneyTest
                     return;
                 if (of == "clock")
                     Time.Scale = 0;
+                else if (of == "inventory")
+                    GameManager.Instance!.ShowInventoryUI(body, StagePassed: false);
                 else if (of == "input")
                     body.Get<PlayerInput>()!.DeactivateInput();
                 else
