@@ -12,6 +12,8 @@ public sealed class InventoryWayBackTests : JourneyTest
     /// <summary>Dressing takes a few seconds; going round in circles takes the minute after which the monkey calls it stuck.</summary>
     const float Bound = 20;
 
+    public static TheoryData<BotDevice> EveryDevice => [BotDevice.Keyboard, BotDevice.Gamepad, BotDevice.Pointer];
+
     const int Cloth = 0;
     const int Helmet = 1;
 
@@ -50,10 +52,7 @@ public sealed class InventoryWayBackTests : JourneyTest
         Assert.NotNull(Worn.helmet);
     }
 
-    [Theory]
-    [InlineData(BotDevice.Keyboard)]
-    [InlineData(BotDevice.Gamepad)]
-    [InlineData(BotDevice.Pointer)]
+    [Theory, MemberData(nameof(EveryDevice))]
     public void AnInventoryWhoseCellsDoNotAnswerIsClosedAndPlayGoesOn(BotDevice device)
     {
         using var host = OpenInventory();
@@ -63,10 +62,7 @@ public sealed class InventoryWayBackTests : JourneyTest
     }
 
     /// <summary>Closing after a muddle is no way back when the inventory comes straight back: that is a dead end still.</summary>
-    [Theory]
-    [InlineData(BotDevice.Keyboard)]
-    [InlineData(BotDevice.Gamepad)]
-    [InlineData(BotDevice.Pointer)]
+    [Theory, MemberData(nameof(EveryDevice))]
     public void AnInventoryThatWillNotStayClosedIsCalledStuck(BotDevice device)
     {
         using var host = new StageSetUp(2).Launch(Options);

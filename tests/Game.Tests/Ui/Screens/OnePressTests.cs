@@ -25,6 +25,22 @@ public sealed class OnePressTests : ScreenTest
 
     static Vector2 CrossOf(SceneObject notice) => notice.GetInChildren<Button>()!.Box.Center;
 
+    // Back closes an in-level screen and nothing more: the same key must not pause the game as well.
+    void CloseIntoPlay(string screen)
+    {
+        PauseOrBack("Window/Close");
+        Assert.False(PauseOverlay.IsOpen, $"The key that closed the {screen} paused the game");
+        AssertBackInPlay();
+    }
+
+    // A notice whose cross lies over the chest, so that a click there could reach either.
+    void PutCrossOverChest(SceneObject notice)
+    {
+        var panel = notice.Transform.Find("Panel")!.SceneObject.Get<Box>()!;
+        panel.At += Camera.Main!.WorldToScreen(Chest.Transform.Position) - CrossOf(notice);
+        Host.Step(2);
+    }
+
     static SceneObject TopmostAt(Vector2 point)
     {
         List<UiHit> hits = [];
@@ -64,9 +80,7 @@ public sealed class OnePressTests : ScreenTest
                 LaunchUnderChest(hardware, bones: 5);
                 Page(1).SetActive(false);
                 var notice = Page(2);
-                var panel = notice.Transform.Find("Panel")!.SceneObject.Get<Box>()!;
-                panel.At += Camera.Main!.WorldToScreen(Chest.Transform.Position) - CrossOf(notice);
-                Host.Step(2);
+                PutCrossOverChest(notice);
                 Dismiss(notice);
                 Host.Run(1);
                 Assert.False(notice.ActiveSelf);
@@ -90,9 +104,7 @@ public sealed class OnePressTests : ScreenTest
             case OnTop.Equipment:
                 LaunchWith(hardware);
                 Pick(PlainBone);
-                PauseOrBack("Window/Close");
-                Assert.False(PauseOverlay.IsOpen, "The key that closed the window paused the game");
-                AssertBackInPlay();
+                CloseIntoPlay("window");
                 break;
 
             case OnTop.Inventory:
@@ -103,9 +115,7 @@ public sealed class OnePressTests : ScreenTest
                     Click(Shown("Tutorials/Keep/Note"));
                 else
                     Confirm();
-                PauseOrBack("Window/Close");
-                Assert.False(PauseOverlay.IsOpen, "The key that closed the inventory paused the game");
-                AssertBackInPlay();
+                CloseIntoPlay("inventory");
                 break;
 
             case OnTop.DeathScreen:
@@ -180,10 +190,7 @@ public sealed class OnePressTests : ScreenTest
     {
         LaunchUnderChest(hardware, bones: 5);
         var notice = Page(2);
-        // Its cross lies over the chest, so that a click there could reach either.
-        var panel = notice.Transform.Find("Panel")!.SceneObject.Get<Box>()!;
-        panel.At += Camera.Main!.WorldToScreen(Chest.Transform.Position) - CrossOf(notice);
-        Host.Step(2);
+        PutCrossOverChest(notice);
 
         Dismiss(notice);
         Host.Run(3);
