@@ -56,21 +56,26 @@ public class VictoryChestTests : LootTest
         RunUntil(() => Level.IsPlayerInInventory(Player), 2);
     }
 
-    // The page that the body has outgrown lies under the newer one; dismissing the newer one must not bring it back.
+    // The pages that the body has outgrown lie under the newer one; dismissing the newer one must not bring them back.
+    // A key reaches every page at once, but the cross only the top one, so the pointer rows show the chain.
     [Theory]
-    [InlineData(Device.Keyboard)]
-    [InlineData(Device.Pad)]
-    [InlineData(Device.Pointer)]
-    public void APageTakesTheOutgrownPagesUnderItWithItWhenItGoes(Device device)
+    [InlineData(Device.Keyboard, 1)]
+    [InlineData(Device.Pad, 1)]
+    [InlineData(Device.Pointer, 1)]
+    [InlineData(Device.Pointer, 2)]
+    public void APageTakesTheOutgrownPagesUnderItWithItWhenItGoes(Device device, int newest)
     {
         LaunchUnderChest();
         AddBones(0, 4);
-        var (grow, nearly) = (Chest.introUI!.Transform.GetChild(0), Chest.introUI.Transform.GetChild(1));
-        Assert.True(grow.SceneObject.ActiveInHierarchy);
+        if (newest == 2)
+            AddBones(4, 5);
+        var pages = Chest.introUI!.Transform.Children.ToArray();
+        Assert.Equal(newest, Chest.TutorialID);
+        Assert.All(pages[..newest], page => Assert.True(page.SceneObject.ActiveInHierarchy));
 
-        ReadAndDismiss(nearly, device);
+        ReadAndDismiss(pages[newest], device);
 
-        Assert.False(grow.SceneObject.ActiveInHierarchy);
+        Assert.All(pages, page => Assert.False(page.SceneObject.ActiveInHierarchy));
     }
 
     [Fact]
