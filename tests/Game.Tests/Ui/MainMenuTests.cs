@@ -184,6 +184,24 @@ public class MainMenuTests : MenuTest
         AssertNothingIsClipped();
     }
 
+    /// <summary>The two players' places in the menu and the pointer's clicks show as one ring, also on the way back.</summary>
+    [Theory, InlineData("Sound", "Sound"), InlineData("Store")]
+    public void AMenuThatComesBackRingsWhatWasClickedAloneAndSpacePressesIt(params string[] clicks)
+    {
+        Open(Hardware.Pointer);
+        foreach (var control in clicks)
+            Click(Shown(control));
+        Click(Shown("Play"));
+        Host.Devices.MoveMouse(new(5, 5));
+        Tap(Key.Escape);
+
+        Assert.Equal(["/Menu/Content/Buttons/Play/Focus"], AllShown("Focus").Select(ring => PathOf(ring.Transform)));
+        Tap(Key.Space);
+        Assert.True(IsShown("P1/Confirm"), "Space did not press Play");
+        Tap(Key.Escape);
+        Assert.True(Shown("Sound").Get<Toggle>()!.IsOn);
+    }
+
     [Theory, InlineData(1, false), InlineData(2, true), InlineData(3, true)]
     public void WhateverIsPressedAFocusShows(int seed, bool twoPlayers)
     {
