@@ -168,6 +168,35 @@ public class MainMenuTests : MenuTest
         }
     }
 
+    /// <summary>A drag that starts on the next card selects it, and carries it out of view before the keys ring it.</summary>
+    [Fact]
+    public void AfterADragTheCardThatTheKeysRingComesIntoView()
+    {
+        Open(Hardware.Keyboard, (SavedKeys.MaxAvailableSceneId, 3));
+        Choose("Play");
+        Choose("P1/Confirm");
+        var (next, window) = (Box.Of(Card("Stages/List", 1)), Box.Of(Shown("Stages")));
+        var start = next.Center;
+        Host.Devices.MoveMouse(start);
+        Host.Devices.Press(MouseButton.Left);
+        Host.Step(2);
+        foreach (var x in new[] { start.X - 100, 60 })
+        {
+            Host.Devices.MoveMouse(start with { X = x });
+            Host.Step(2);
+        }
+        Host.Devices.Release(MouseButton.Left);
+        Host.Step(2);
+        Assert.True(LeftOf(next) < LeftOf(window), "The drag left the card in view");
+
+        Tap(Key.D);
+        Host.Run(0.5f);
+        Assert.True(HasFocus(next.SceneObject));
+        Assert.InRange(LeftOf(next), LeftOf(window), LeftOf(window) + window.Width - next.Width);
+
+        static float LeftOf(Box box) => box.Center.X - box.Width / 2;
+    }
+
     [Theory, InlineData(Language.English), InlineData(Language.Chinese)]
     public void NoTextIsClipped(Language language)
     {
