@@ -45,6 +45,27 @@ public class SelectionTests : WidgetTest
     }
 
     [Fact]
+    public void PlayersKeptInOneRootShareOneRingThatAClickAndEitherPlayerMove()
+    {
+        Show(Panel("Left"), $"{Player(1, "Left")}\n{Player(2, "Left")}");
+        var (_, two) = (Host.Devices.PlugPad(), Host.Devices.PlugPad());
+        Host.Step();
+
+        Click("Left/C");
+        Assert.Equal(["C"], Rings());
+        Flick((two, Vector2.UnitY));
+        Assert.Equal(["B"], Rings());
+        Assert.Equal(At("Left/B"), SelectionOf(1));
+
+        Host.Devices.Tap(Key.Space);
+        Host.Step();
+        Assert.Equal(["Screen/Left/B"], SwitchedOn());
+
+        static IEnumerable<string> Rings() =>
+            ((string[])["A", "B", "C"]).Where(control => At($"Left/{control}/Focus").ActiveSelf);
+    }
+
+    [Fact]
     public void ADropdownIsWorkedByPadAndByPointerAndGivesTheRootBack()
     {
         Show("Menu: { children: { A: { base: Prefabs/UI/Kit/Dropdown } } }", Player(1, "Menu"));

@@ -105,6 +105,29 @@ public class PickupTests : LootTest
         RunUntil(Taken, 3);
     }
 
+    // A body in somebody's hand, as a held boss is, is out of play: its bare hand feels no more than its torso does.
+    [Fact]
+    public void AHeldBodysBareHandLeavesTheBoxLying()
+    {
+        LaunchStage(0);
+        RunUntil(() => Lying<BlindBoxCollectible>().Count == 1, 3);
+        var box = Lying<BlindBoxCollectible>()[0].Transform;
+        Host.Run(0.5f);
+        Player.Broadcast(nameof(PlayerBody.OnGraspedByPlayer), Player);
+        Host.Step();
+        Player.Transform.Position = new(box.Position.X - 1.3f, Place.Y);
+
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Host.Step();
+            Assert.False(Level.IsPlayerInEquiping(Player), $"Taken in frame {frame}");
+        }
+        Assert.DoesNotContain(
+            Player.GetAllInChildren<LimbLook>(),
+            limb => limb.Stub?.SceneObject.Get<Collider>()?.Enabled == true
+        );
+    }
+
     // A box opens a screen, so a hand that waits over it while a talk, the combo lesson or the grasp notice has the
     // player's attention leaves it lying, and takes it as soon as that is over.
     [Theory]

@@ -168,6 +168,35 @@ public class MainMenuTests : MenuTest
         }
     }
 
+    /// <summary>A drag that starts on the next card selects it, and carries it out of view before the keys ring it.</summary>
+    [Fact]
+    public void AfterADragTheCardThatTheKeysRingComesIntoView()
+    {
+        Open(Hardware.Keyboard, (SavedKeys.MaxAvailableSceneId, 3));
+        Choose("Play");
+        Choose("P1/Confirm");
+        var (next, window) = (Box.Of(Card("Stages/List", 1)), Box.Of(Shown("Stages")));
+        var start = next.Center;
+        Host.Devices.MoveMouse(start);
+        Host.Devices.Press(MouseButton.Left);
+        Host.Step(2);
+        foreach (var x in new[] { start.X - 100, 60 })
+        {
+            Host.Devices.MoveMouse(start with { X = x });
+            Host.Step(2);
+        }
+        Host.Devices.Release(MouseButton.Left);
+        Host.Step(2);
+        Assert.True(LeftOf(next) < LeftOf(window), "The drag left the card in view");
+
+        Tap(Key.D);
+        Host.Run(0.5f);
+        Assert.True(HasFocus(next.SceneObject));
+        Assert.InRange(LeftOf(next), LeftOf(window), LeftOf(window) + window.Width - next.Width);
+
+        static float LeftOf(Box box) => box.Center.X - box.Width / 2;
+    }
+
     [Theory, InlineData(Language.English), InlineData(Language.Chinese)]
     public void NoTextIsClipped(Language language)
     {
@@ -182,6 +211,24 @@ public class MainMenuTests : MenuTest
             Choose(control);
         }
         AssertNothingIsClipped();
+    }
+
+    /// <summary>The two players' places in the menu and the pointer's clicks show as one ring, also on the way back.</summary>
+    [Theory, InlineData("Sound", "Sound"), InlineData("Store")]
+    public void AMenuThatComesBackRingsWhatWasClickedAloneAndSpacePressesIt(params string[] clicks)
+    {
+        Open(Hardware.Pointer);
+        foreach (var control in clicks)
+            Click(Shown(control));
+        Click(Shown("Play"));
+        Host.Devices.MoveMouse(new(5, 5));
+        Tap(Key.Escape);
+
+        Assert.Equal(["/Menu/Content/Buttons/Play/Focus"], AllShown("Focus").Select(ring => PathOf(ring.Transform)));
+        Tap(Key.Space);
+        Assert.True(IsShown("P1/Confirm"), "Space did not press Play");
+        Tap(Key.Escape);
+        Assert.True(Shown("Sound").Get<Toggle>()!.IsOn);
     }
 
     [Theory, InlineData(1, false), InlineData(2, true), InlineData(3, true)]

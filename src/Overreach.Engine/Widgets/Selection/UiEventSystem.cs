@@ -41,19 +41,35 @@ public sealed class UiEventSystem : Component
 
     internal int ChangedInFrame { get; private set; } = -1;
 
-    /// <summary>Selects an object, or nothing.</summary>
+    /// <summary>
+    /// Selects an object, or nothing. Players kept within one root share one place there: a screen that they steer
+    /// together shows one focus, whoever moved it, a click as much as a key.
+    /// </summary>
     public void Select(SceneObject? target)
     {
         if (target == Selected)
             return;
         var before = Selected;
+        Change(target);
+        foreach (var other in All)
+        {
+            if (other != this && Root != null && other.Root == Root)
+                other.Change(target);
+        }
+        if (before?.ActiveInHierarchy == true)
+            Selected?.Get<Selectable>()?.AnnounceSelection();
+    }
+
+    void Change(SceneObject? target)
+    {
+        var before = Selected;
+        if (target == before)
+            return;
         LatestSelected = _selected = target;
         ChangedInFrame = Time.FrameCount;
         Changes++;
         before?.Get<Selectable>()?.Refresh();
         Selected?.Get<Selectable>()?.Refresh();
-        if (before?.ActiveInHierarchy == true)
-            Selected?.Get<Selectable>()?.AnnounceSelection();
     }
 
     internal static bool AnySelects(SceneObject target)

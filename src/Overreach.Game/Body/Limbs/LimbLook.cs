@@ -2,11 +2,14 @@ namespace Overreach.Game.Body.Limbs;
 
 /// <summary>
 /// Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces. A stub's
-/// collider is on and off with its picture, so that a bare hand touches just what it is drawn over.
+/// collider is on and off with its picture, so that a bare hand touches just what it is drawn over, and off with its torso's.
 /// </summary>
 public sealed class LimbLook : Component
 {
     public SpriteRenderer? Stub;
+
+    /// <summary>What a bare hand is a part of: it feels only while that does, so a body in somebody's hand takes nothing.</summary>
+    public PlayerBody? Torso;
 
     /// <summary>What is mirrored when the body turns round. Arms have none.</summary>
     public Transform? Facing;
@@ -36,7 +39,7 @@ public sealed class LimbLook : Component
     {
         bool isBare = Segments.Measure(Transform).Count == 0;
         Stub?.Enabled = isBare;
-        _stubTouch?.Enabled = isBare;
+        _stubTouch?.Enabled = isBare && Torso?.Collider?.Enabled != false;
         KeepAboveFloor();
         if (Facing == null)
             return;

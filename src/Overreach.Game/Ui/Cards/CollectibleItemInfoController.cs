@@ -42,7 +42,7 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
         if (weaponController != null)
             Get<Button>()?.Interactable = false;
         OnFocus(false);
-        OnFocusWeapon(false);
+        MarkWornWeaponHovered(false);
         Transform.SetChildActive(ReplaceMarker, false);
         Transform.SetChildActive(LackMarker, false);
 
@@ -103,12 +103,12 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
     /// Marks a worn weapon of a box's menu while the pointer rests on it. The mark is a light edge, not the focus
     /// ring: the ring stays with the choice of the keys or the pad, on one card alone, so the two never look alike.
     /// </summary>
-    public void OnFocusWeapon(bool focus) =>
-        Transform.SetChildActive(HoverMarker, focus && _blindBoxMenu != null && _weaponController != null);
+    public void MarkWornWeaponHovered(bool hovered) =>
+        Transform.SetChildActive(HoverMarker, hovered && _blindBoxMenu != null && _weaponController != null);
 
-    public void OnPointerEnter(PointerInfo pointer) => OnFocusWeapon(true);
+    public void OnPointerEnter(PointerInfo pointer) => MarkWornWeaponHovered(true);
 
-    public void OnPointerExit(PointerInfo pointer) => OnFocusWeapon(false);
+    public void OnPointerExit(PointerInfo pointer) => MarkWornWeaponHovered(false);
 
     public void OnClick()
     {

@@ -19,6 +19,17 @@ public sealed class AutoScrollRect : Widget
         lastSelected = selected;
     }
 
+    /// <summary>
+    /// Brings an entry into view even when it is selected already, as one that a drag has since carried away.
+    /// </summary>
+    public void Reveal(SceneObject entry)
+    {
+        if (contentPanel == null || entry.Transform.Parent != contentPanel.Transform)
+            return;
+        ScrollTo(Box.Of(entry), contentPanel);
+        lastSelected = entry;
+    }
+
     void ScrollTo(Box entry, Box content)
     {
         float left = entry.Transform.LocalPosition.X + entry.Area.Min.X - content.Area.Min.X;

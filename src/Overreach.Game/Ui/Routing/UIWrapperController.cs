@@ -70,6 +70,9 @@ public sealed class UIWrapperController : Component
     {
         if (!_isOpened)
             return;
+        // A click selects and closes in one go, before this frame's tracking: what it pressed is what comes back.
+        if (UiEventSystem.Current?.Selected is { } selected && selected.Transform.IsUnder(Content.Transform))
+            _lastSelected = selected;
         Content.SetActive(false);
         _isOpened = false;
     }

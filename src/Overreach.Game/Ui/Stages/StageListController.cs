@@ -97,6 +97,8 @@ public sealed class StageListController : Component
         _currentStageId = index;
         card.Focus(true);
         Select(card.SceneObject);
+        // A press that began a drag has selected the card under it already, so selecting it may scroll nothing.
+        GetInParent<AutoScrollRect>()?.Reveal(card.SceneObject);
     }
 
     void Select(SceneObject target)
