@@ -2,7 +2,8 @@ namespace Overreach.Game.Body.Limbs;
 
 /// <summary>
 /// Shows a limb's stub for as long as nothing has grown there, and turns a leg's toes the way the body faces. A stub's
-/// collider is on and off with its picture, so that a bare hand touches just what it is drawn over, and off with its torso's.
+/// collider is on and off with its picture, so that a bare hand touches just what it is drawn over, and off with its
+/// torso's.
 /// </summary>
 public sealed class LimbLook : Component
 {
