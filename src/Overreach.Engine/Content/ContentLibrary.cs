@@ -16,6 +16,9 @@ public sealed class ContentLibrary
     readonly IReadOnlyDictionary<string, Importer> _importers;
     readonly Dictionary<string, Entity?> _built = [];
     readonly Queue<(object Made, Place Place)> _unfinished = [];
+
+    // Where each thing made since the outermost build began was written, for the checks of what lies within a thing.
+    readonly Dictionary<object, Place> _placeOf = new(ReferenceEqualityComparer.Instance);
     readonly List<string> _errors = [];
     int _depth;
 
@@ -121,7 +124,8 @@ public sealed class ContentLibrary
     /// <summary>Has something checked once all that it refers to is filled in.</summary>
     internal void FinishLater(object made, Place place)
     {
-        if (made is IContentCheck)
+        _placeOf[made] = place;
+        if (made is IContentCheck or IContentCheckWithin)
             _unfinished.Enqueue((made, place));
     }
 
@@ -195,6 +199,8 @@ public sealed class ContentLibrary
         Attempt(build);
         while (_depth == 1 && _unfinished.TryDequeue(out var next))
             Finish(next.Made, next.Place);
+        if (_depth == 1)
+            _placeOf.Clear();
         _depth--;
     }
 
@@ -204,6 +210,8 @@ public sealed class ContentLibrary
         {
             foreach (string fault in (made as IContentCheck)?.Check() ?? [])
                 Report($"{place}: {fault}");
+            foreach (var (part, fault) in (made as IContentCheckWithin)?.CheckWithin() ?? [])
+                Report($"{_placeOf.GetValueOrDefault(part, place)}: {fault}");
         }
         catch (Exception exception)
         {

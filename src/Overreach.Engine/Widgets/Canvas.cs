@@ -1,5 +1,6 @@
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Drawing.Batching;
+using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
 using Overreach.Engine.Widgets.Controls;
 using Overreach.Engine.Widgets.Layouts;
@@ -11,7 +12,7 @@ namespace Overreach.Engine.Widgets;
 /// positions under it are screen points; in the world it is as large as its box and as its transform makes it.
 /// A canvas inside another only gives its part a sorting order of its own.
 /// </summary>
-public sealed partial class Canvas : Renderer
+public sealed partial class Canvas : Renderer, IContentCheckWithin
 {
     static readonly List<Canvas> BackToFront = [];
 
@@ -44,6 +45,15 @@ public sealed partial class Canvas : Renderer
             alpha *= GroupOn(above)?.Alpha ?? 1;
         Draw(list, Transform, alpha);
     }
+
+    // A player's input that lies in a screen stands on it, and a screen keeps its players' keys from play while it is up.
+    IEnumerable<(object Part, string Fault)> IContentCheckWithin.CheckWithin() =>
+        from input in IsOutermost ? SceneObject.GetAllInChildren<PlayerInput>(includeInactive: true) : []
+        from response in input.PlayResponses
+        select (
+            (object)response,
+            $"'{response.Action}' in playResponses is never heard in play, since the input lies in the canvas {SceneObject}; expected it in menuResponses"
+        );
 
     internal Vector2 FromScreen(Vector2 point) =>
         InScreenSpace ? point : Camera.Main?.ScreenToWorld(point) ?? Vector2.NaN;

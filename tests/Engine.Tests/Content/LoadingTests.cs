@@ -84,6 +84,37 @@ public class LoadingTests : EngineTest
         Assert.Contains(what, error);
     }
 
+    [Fact]
+    public void APlayResponseInAScreenIsReportedAtItsLineAndOnce()
+    {
+        LaunchScene(
+            """
+            Screen:
+              components: { Canvas: {} }
+              children:
+                Panel:
+                  components: { Canvas: { sortingOrder: 2 } }
+                  children:
+                    Player:
+                      components:
+                        PlayerInput:
+                          menuResponses: [{ action: Gameplay/Confirm, message: OnConfirm }]
+                          playResponses:
+                            - { action: Gameplay/Pause, message: PauseMenu }
+            Menu:
+              components: { Canvas: {}, PlayerInput: { menuResponses: [{ action: Gameplay/Pause, message: Close }] } }
+            Body:
+              components: { PlayerInput: { playResponses: [{ action: Gameplay/Pause, message: PauseMenu }] } }
+            """
+        );
+        string error = Assert.Single(Host.TakeErrors());
+        Assert.Equal(
+            "fixtures/Scenes/Test.yaml:14: 'Gameplay/Pause' in playResponses is never heard in play, since the "
+                + "input lies in the canvas Screen; expected it in menuResponses",
+            error
+        );
+    }
+
     sealed class Hat : DataAsset, IContentCheck
     {
         public int Size;
