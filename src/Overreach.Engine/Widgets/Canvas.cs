@@ -46,13 +46,15 @@ public sealed partial class Canvas : Renderer, IContentCheckWithin
         Draw(list, Transform, alpha);
     }
 
-    // A player's input that lies in a screen stands on it, and a screen keeps its players' keys from play while it is up.
+    // A player's input that lies in a screen stands on it, and a screen keeps its players' keys from play while it is
+    // up. The fault names no canvas: a template's entry is then one fault at its line, in whatever screen it is used.
     IEnumerable<(object Part, string Fault)> IContentCheckWithin.CheckWithin() =>
         from input in IsOutermost ? SceneObject.GetAllInChildren<PlayerInput>(includeInactive: true) : []
         from response in input.PlayResponses
         select (
             (object)response,
-            $"'{response.Action}' in playResponses is never heard in play, since the input lies in the canvas {SceneObject}; expected it in menuResponses"
+            $"'{response.Action}' in playResponses is never heard in play, since the input lies in a canvas; "
+                + "expected it in menuResponses"
         );
 
     internal Vector2 FromScreen(Vector2 point) =>

@@ -110,9 +110,36 @@ public class LoadingTests : EngineTest
         string error = Assert.Single(Host.TakeErrors());
         Assert.Equal(
             "fixtures/Scenes/Test.yaml:14: 'Gameplay/Pause' in playResponses is never heard in play, since the "
-                + "input lies in the canvas Screen; expected it in menuResponses",
+                + "input lies in a canvas; expected it in menuResponses",
             error
         );
+    }
+
+    // A screen made from a template is the template's fault, wherever it is used, and in whatever it stands.
+    [Fact]
+    public void APlayResponseInAScreenThatTemplatesMakeIsReportedOnceAtTheTemplatesLine()
+    {
+        const string screen = """
+            type: Template
+            components: { Canvas: {} }
+            children:
+              Player:
+                active: false
+                components:
+                  PlayerInput: { playResponses: [{ action: Gameplay/Pause, message: PauseMenu }] }
+            """;
+        LaunchScene(
+            """
+            Menu: { base: Screen }
+            Hud:
+              components: { Canvas: {} }
+              children: { Pause: { base: Screen } }
+            """,
+            ("Screen", screen)
+        );
+        Resources.Load<SceneObject>("Screen");
+        string error = Assert.Single(Host.TakeErrors());
+        Assert.StartsWith("fixtures/Screen.yaml:7: 'Gameplay/Pause' in playResponses", error);
     }
 
     sealed class Hat : DataAsset, IContentCheck

@@ -173,7 +173,8 @@ public class PickupTests : LootTest
     }
 
     // Whatever may hurt or hold a body, a shot, a damaging area, an enemy or a grasp point, must not find a hand there;
-    // and a hand that wears a glove is no longer bare, where it was drawn.
+    // every body's hand feels through its own torso; and a hand that wears a glove is no longer bare, where it was
+    // drawn.
     [Fact]
     public void ABareHandIsAPartOfItsBodyThatMeetsPickupsAloneAndOnlyWhileItShows()
     {
@@ -188,11 +189,12 @@ public class PickupTests : LootTest
                 hands,
                 hand =>
                     Assert.Equal(
-                        (torso.Tag, true, pickups),
+                        (torso.Tag, true, pickups, torso.Get<PlayerBody>()),
                         (
                             hand.Touch.SceneObject.Tag,
                             hand.Touch.IsTrigger,
-                            Physics2D.World.Layers.MetBy(hand.Touch.SceneObject.Layer.Index)
+                            Physics2D.World.Layers.MetBy(hand.Touch.SceneObject.Layer.Index),
+                            hand.Torso
                         )
                     )
             );
@@ -205,12 +207,12 @@ public class PickupTests : LootTest
             BareHands(Player).Select(hand => (hand.Picture.Enabled, hand.Touch.Enabled))
         );
 
-        static List<(SpriteRenderer Picture, Collider Touch)> BareHands(SceneObject body) =>
+        static List<(SpriteRenderer Picture, Collider Touch, PlayerBody? Torso)> BareHands(SceneObject body) =>
             [
                 .. from limb in body.GetAllInChildren<LimbLook>(includeInactive: true)
                 where limb.Stub?.SceneObject.Get<Collider>() != null
                 orderby limb.Get<PlayerArm>()!.HandId
-                select (limb.Stub!, limb.Stub!.SceneObject.Get<Collider>()!),
+                select (limb.Stub!, limb.Stub!.SceneObject.Get<Collider>()!, limb.Torso),
             ];
     }
 
