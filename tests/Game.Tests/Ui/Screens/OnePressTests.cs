@@ -14,7 +14,7 @@ public enum OnTop
 }
 
 /// <summary>A press that closes, opens or confirms a screen does that and nothing else.</summary>
-public sealed class OnePressTests : ScreenTest
+public sealed partial class OnePressTests : ScreenTest
 {
     const string TutorialChest =
         "Chest: { active: true, position: [0, 7.2], components: { VictoryChest: { firstChest: true } } }";
