@@ -8,7 +8,7 @@ namespace Overreach.Engine.Widgets;
 /// <summary>
 /// Which screen is on top: the one answer for the order in which presses are heard, for the focus rings and for the
 /// screens themselves. A screen stands as high as its outermost canvas is sorted, and an open list above the rest of
-/// its screen. Screens sorted alike stand alike, as the two players' screens side by side do, and hear alike. What
+/// its screen. Among screens sorted alike the later made is on top, as the pointer's raycast has it. What
 /// lies in no canvas is play, and stands under every screen.
 /// </summary>
 [Lasting]
@@ -50,7 +50,10 @@ public sealed class Stacking : IStacking
         if (Canvas.Above(thing.Transform)?.Outermost is not { } canvas)
             return null;
         var sorting = Math.Clamp(canvas.SortingOrder, -SortingRange, SortingRange - 1) + SortingRange;
-        return (canvas.InScreenSpace ? 1L << 62 : 0) | ((long)sorting << 1) | (IsInOpenList(thing) ? 1L : 0);
+        return (canvas.InScreenSpace ? 1L << 62 : 0)
+            | ((long)sorting << 33)
+            | ((long)(uint)canvas.InstanceId << 1)
+            | (IsInOpenList(thing) ? 1L : 0);
     }
 
     /// <summary>Whether one thing stands above another.</summary>
