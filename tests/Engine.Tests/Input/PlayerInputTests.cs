@@ -60,7 +60,7 @@ public class PlayerInputTests : InputTest
     {
         _body.Remove();
         var pad = Hands.PlugPad();
-        Listen(Shared)["Gameplay/Click"].Performed += _ => { };
+        Hear(Listen(Shared)["Gameplay/Click"], _ => { });
         void Play()
         {
             Hands.Tap(Key.S);

@@ -14,6 +14,12 @@ public sealed class UpDownControls : Component
 
     public void OnMovement(InputValue value)
     {
+        // Cut off by a screen, the push was never let go: nothing launches, and the next push starts afresh.
+        if (value.Cancelled)
+        {
+            _push = 0;
+            return;
+        }
         float y = value.Vector.Y;
         int push =
             y * _push >= ReleasedBelow ? _push
@@ -24,7 +30,7 @@ public sealed class UpDownControls : Component
         if (_push < 0)
             SceneObject.SendMessage(nameof(PlayerMovementController.StartComboing));
         _push = push;
-        if (push == 0 || GameManager.GameState?.State == GameStateEnum.PAUSE)
+        if (push == 0)
             return;
         SceneObject.SendMessage(
             push > 0 ? nameof(PlayerGraspStepController.OnUp) : nameof(PlayerMovementController.PrepareComboing)

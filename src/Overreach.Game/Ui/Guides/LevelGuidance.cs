@@ -61,7 +61,6 @@ public sealed partial class LevelGuidance : Component
     {
         if (!IsListening || _focusGuideNow == null)
             return;
-        InputAction.Answering?.Use();
         _focusGuideNow.Select();
     }
 
