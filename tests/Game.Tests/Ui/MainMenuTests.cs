@@ -60,6 +60,16 @@ public class MainMenuTests : MenuTest
 
         Choose("Limitless");
         Assert.False(LimitlessMode.IsLimitless);
+
+        // A notice keeps every player's keys from the menu under it, whose ring it hides.
+        Choose("AboutLimitless");
+        var menu = SceneObject.Find("EventSystem_P1")!.Get<UiEventSystem>()!;
+        var selected = menu.Selected!;
+        Tap(Key.S, Key.DownArrow);
+        Assert.Equal(selected, menu.Selected);
+        Assert.False(selected.GetInChildren<FocusMark>()?.IsShown ?? false, "The menu's ring shows over the notice");
+        Choose("Locked/Window/Dismiss");
+
         for (int time = 0; time < 2; time++)
         {
             Choose("AboutLimitless");
