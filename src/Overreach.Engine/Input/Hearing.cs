@@ -74,8 +74,7 @@ static class Hearing
                     continue;
                 acted |= Ask(hearer);
             }
-            var kept = acted || place.Keeps == Keeping.Everything;
-            if (kept)
+            if (acted)
                 keeper = place.Token;
             else
                 Devices.Unclaim();
@@ -106,7 +105,9 @@ static class Hearing
             if (!hearer.Keys.IsReporting || !hearer.HasNews)
                 continue;
             var place = hearer.IsPlay || stacking == null ? Standpoint.Play : stacking.PlaceOf(hearer.Owner);
-            if (place.Order < top?.Order || place.Order < stacking?.TopFor(hearer.Keys.Document.Player))
+            // Play's own stops go by whether the player is out of play; a listener there hears every player's keys.
+            var isKept = !place.IsPlay && place.Order < stacking?.TopFor(hearer.Keys.Document.Player);
+            if (place.Order < top?.Order || isKept)
                 continue;
             Turns.Add(new(hearer, place));
         }

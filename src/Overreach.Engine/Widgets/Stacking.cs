@@ -21,9 +21,6 @@ public sealed class Stacking : IStacking
     // Matches no player: what an event system keeps of a player that none of its inputs belongs to.
     const int Nobody = int.MinValue;
 
-    // The places where some event system's root stands, with whether it keeps every event there.
-    readonly List<(object Token, bool KeepsEverything)> _roots = [];
-
     // The highest place that keeps each player's keys: anyone's first, then the first four players'.
     readonly long?[] _tops = new long?[5];
     Standpoint? _top;
@@ -37,7 +34,6 @@ public sealed class Stacking : IStacking
 
     public void Survey()
     {
-        _roots.Clear();
         Array.Clear(_tops);
         _top = null;
         var systems = UiEventSystem.AllEnabled;
@@ -45,10 +41,8 @@ public sealed class Stacking : IStacking
         {
             if (systems[i].Root is not { ActiveInHierarchy: true } root || Locate(root) is not { } place)
                 continue;
-            var keepsEverything = Keeps(systems[i], Nobody);
-            _roots.Add((place.Token, keepsEverything));
-            if (keepsEverything && !(place.Order <= _top?.Order))
-                _top = place with { Keeps = Keeping.Everything };
+            if (Keeps(systems[i], Nobody) && !(place.Order <= _top?.Order))
+                _top = place;
             for (var player = 0; player < _tops.Length; player++)
             {
                 if (Keeps(systems[i], player - 1) && !(place.Order <= _tops[player]))
@@ -82,14 +76,7 @@ public sealed class Stacking : IStacking
         var anchor = owner.Get<UiEventSystem>() is { Enabled: true, Root: { ActiveInHierarchy: true } root }
             ? root
             : owner.SceneObject;
-        if (Locate(anchor) is not { } place)
-            return Standpoint.Play;
-        foreach (var (token, keepsEverything) in _roots)
-        {
-            if (keepsEverything && ReferenceEquals(token, place.Token))
-                return place with { Keeps = Keeping.Everything };
-        }
-        return place;
+        return Locate(anchor) ?? Standpoint.Play;
     }
 
     /// <summary>Whether some screen keeps a player's keys: one of that player's own, or one that every player steers.</summary>
@@ -119,8 +106,8 @@ public sealed class Stacking : IStacking
         var sorting = Math.Clamp(canvas.SortingOrder, -SortingRange, SortingRange - 1) + SortingRange;
         var order = (canvas.InScreenSpace ? ScreenSpace : 0) | ((long)sorting << 33);
         return OpenListAbove(thing) is { } list
-            ? new(list, order | OpenList | ((long)(uint)list.InstanceId << 1), Keeping.Answered)
-            : new(canvas, order | ((long)(uint)canvas.InstanceId << 1), Keeping.Answered);
+            ? new(list, order | OpenList | ((long)(uint)list.InstanceId << 1))
+            : new(canvas, order | ((long)(uint)canvas.InstanceId << 1));
     }
 
     // An overlay keeps everyone's keys, since it covers every player's screen. Any other event system keeps the keys of
