@@ -46,7 +46,7 @@ public sealed class UiInput : Component
     // opened it, and that screen before play. It acts there and then.
     bool Hear()
     {
-        if (Get<UiEventSystem>() is not { Enabled: true } system || IsBroughtHere(system))
+        if (Get<UiEventSystem>() is not { Enabled: true } system)
             return false;
 
         using var turn = new UiEventSystem.Turn(system);
@@ -65,9 +65,6 @@ public sealed class UiInput : Component
         }
         return false;
     }
-
-    // The press that has just brought the selection here is not meant for it as well.
-    static bool IsBroughtHere(UiEventSystem system) => system.ChangedInFrame == Time.FrameCount;
 
     void Listen(ActionDocument? document)
     {

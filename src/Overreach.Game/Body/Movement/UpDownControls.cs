@@ -30,7 +30,8 @@ public sealed class UpDownControls : Component
         if (_push < 0)
             SceneObject.SendMessage(nameof(PlayerMovementController.StartComboing));
         _push = push;
-        if (push == 0)
+        // A boss's talk halts the game with no screen over it, so play still hears the keys: nothing starts meanwhile.
+        if (push == 0 || GameManager.GameState?.State == GameStateEnum.PAUSE)
             return;
         SceneObject.SendMessage(
             push > 0 ? nameof(PlayerGraspStepController.OnUp) : nameof(PlayerMovementController.PrepareComboing)
