@@ -32,7 +32,7 @@ public static class Devices
 
     /// <summary>
     /// The first step of a frame. Widgets hear of each pointer event before any action does, so that a press that
-    /// lands on them can be used up before it reaches the world.
+    /// lands on them is theirs before it reaches the world; then each event is walked from the top.
     /// </summary>
     internal static void Update(Action<PointerEvent>? answerPointer = null, IStacking? stacking = null)
     {
