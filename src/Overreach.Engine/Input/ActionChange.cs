@@ -27,6 +27,9 @@ internal readonly record struct ActionChange(
     bool DownReleased = false
 )
 {
+    /// <summary>Whether anything about the action changed.</summary>
+    public bool IsNews => Reports || Pressed || Released || Pushed != default || DownReleased;
+
     public bool Is(ActionMoment moment) =>
         moment switch
         {

@@ -18,7 +18,6 @@ public sealed class ActionResponse
     {
         if (actions.Find(Action) is not { } action || !action.Change.Is(When))
             return null;
-        using var turn = new InputAction.Turn(action);
         if (Message is not null)
             owner.SendMessage(Message, action.Change.Value);
         Call.Invoke(action.Change.Value);

@@ -1,40 +1,51 @@
-using Overreach.Engine.Scenes;
-
 namespace Overreach.Engine.Input;
 
 /// <summary>The live actions of one document. Each user makes a set of its own, and switches it without touching others.</summary>
-public sealed class ActionSet(ActionDocument document)
+public sealed class ActionSet
 {
     static readonly List<ActionSet> Listening = [];
     static readonly List<ActionSet> Reporting = [];
 
-    readonly InputAction[] _actions =
-    [
-        .. document.Maps.SelectMany(map =>
-            map.Actions.Select(action => new InputAction(map.Name, action, document.Player))
-        ),
-    ];
+    readonly InputAction[] _actions;
     bool _owesInitialState;
 
-    public ActionDocument Document { get; } = document;
+    public ActionSet(ActionDocument document)
+    {
+        Document = document;
+        _actions =
+        [
+            .. document.Maps.SelectMany(map =>
+                map.Actions.Select(action => new InputAction(this, map.Name, action, document.Player))
+            ),
+        ];
+    }
+
+    public ActionDocument Document { get; }
     public bool Enabled { get; private set; }
 
     internal ReadOnlySpan<InputAction> Actions => _actions;
 
-    /// <summary>Called first for each device event, once every action of every set is up to date.</summary>
-    internal Action? Arrived { get; init; }
-
     /// <summary>
-    /// Hears each device event on behalf of <see cref="Hearer"/>, before play, and says whether it answered it. See
-    /// <see cref="Hearing"/> for the order.
+    /// Whose presses it reads: those of its place, and those that nobody owns. Another place's presses read as at rest.
     /// </summary>
-    internal Func<bool>? Menus { get; init; }
+    internal object Reader { get; private set; } = Hearing.InPlay;
 
-    /// <summary>The object for which <see cref="Menus"/> hears, whose place among the screens sets its turn.</summary>
-    internal Func<SceneObject?>? Hearer { get; init; }
+    /// <summary>Whether the event being walked is reported to it.</summary>
+    internal bool IsReporting { get; private set; }
 
-    /// <summary>Play's hearing of each device event, after every screen.</summary>
-    internal Action? Refreshed { get; init; }
+    /// <summary>Whether the event being walked changed any of its actions.</summary>
+    internal bool HasNews
+    {
+        get
+        {
+            foreach (var action in _actions)
+            {
+                if (action.Change.IsNews)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>An action that has to be there, by a path like "Gameplay/Movement".</summary>
     public InputAction this[string path] =>
@@ -71,8 +82,19 @@ public sealed class ActionSet(ActionDocument document)
     /// <summary>Has the values that are being held reported at the start of the next frame.</summary>
     internal void RepeatInitialState() => _owesInitialState = true;
 
+    /// <summary>Reads as another place from now on, taking in what it then holds without reporting it.</summary>
+    internal void ReadAs(object reader)
+    {
+        if (ReferenceEquals(reader, Reader))
+            return;
+        Reader = reader;
+        foreach (var action in _actions)
+            action.Wake();
+    }
+
     internal static void BeginFrame()
     {
+        Hearing.Settle();
         foreach (var set in Listening)
         {
             foreach (var action in set._actions)
@@ -98,23 +120,32 @@ public sealed class ActionSet(ActionDocument document)
         ReportAll();
     }
 
-    /// <summary>Has every action but the user take in what it holds again, without the presses that it used.</summary>
-    internal static void HideUsedFrom(InputAction? user)
+    /// <summary>
+    /// Has every set that reads as another place take in again what it holds, without the presses that the owner
+    /// now owns.
+    /// </summary>
+    internal static void HideOwnedFrom(object owner)
     {
         foreach (var set in Listening)
         {
+            if (ReferenceEquals(set.Reader, owner))
+                continue;
             foreach (var action in set._actions)
             {
-                if (action != user && action.HearsUsedControl())
+                if (action.BindsOwnedControl())
                     action.Wake();
             }
         }
     }
 
-    // Walks a list of its own, since listeners switch sets on and off.
+    // Walks a list of its own, since stops switch sets on and off.
     static void ReportAll()
     {
-        Hearing.Hear(Reporting);
+        foreach (var set in Reporting)
+            set.IsReporting = true;
+        Hearing.Walk();
+        foreach (var set in Reporting)
+            set.IsReporting = false;
         Reporting.Clear();
     }
 }

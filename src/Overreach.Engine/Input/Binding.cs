@@ -33,7 +33,7 @@ public sealed class Binding
                 )
             : Path is not null;
 
-    /// <summary>What the bound controls give this reader, which does not hear presses that others have used.</summary>
+    /// <summary>What the bound controls give this reader, which does not hear presses that another owns.</summary>
     internal Vector2 Read(int player, object? reader)
     {
         var value = Vector2.Zero;
@@ -51,25 +51,17 @@ public sealed class Binding
         return value;
     }
 
-    /// <summary>Keeps whatever holds the bound controls down for one user.</summary>
-    internal void Use(int player, object user)
-    {
-        foreach (var control in EffectivePath?.Matches ?? [])
-            Devices.Use(control, player, user);
-        foreach (var part in Parts)
-            part.Use(player, user);
-    }
-
-    internal bool IsUsed(int player)
+    /// <summary>Whether some place owns a bound control.</summary>
+    internal bool IsOwned(int player)
     {
         foreach (var control in EffectivePath?.Matches ?? [])
         {
-            if (Devices.IsUsed(control, player))
+            if (Devices.IsOwned(control, player))
                 return true;
         }
         foreach (var part in Parts)
         {
-            if (part.IsUsed(player))
+            if (part.IsOwned(player))
                 return true;
         }
         return false;

@@ -7,7 +7,7 @@ internal sealed class Device(int id, int player)
     readonly bool[] _pressed = new bool[Controls.Count];
     readonly bool[] _pressedThisFrame = new bool[Controls.Count];
     readonly bool[] _muted = new bool[Controls.Count];
-    readonly object?[] _usedBy = new object?[Controls.Count];
+    readonly object?[] _ownedBy = new object?[Controls.Count];
 
     /// <summary>The host's own number for a pad.</summary>
     public int Id { get; } = id;
@@ -17,15 +17,15 @@ internal sealed class Device(int id, int player)
 
     public Vector2 this[Control control] => _muted[control.Index] ? default : _values[control.Index];
 
-    /// <summary>What a reader gets: a press that someone else has used reads as let go.</summary>
+    /// <summary>What a reader gets: a press that someone else owns reads as at rest.</summary>
     public Vector2 ReadFor(Control control, object? reader)
     {
         var value = this[control];
-        if (IsUsedByOther(control, reader))
+        if (IsOwnedByOther(control, reader))
             return default;
         for (var i = 0; i < control.Directions.Length; i++)
         {
-            if (IsUsedByOther(control.Directions[i], reader))
+            if (IsOwnedByOther(control.Directions[i], reader))
             {
                 var way = ((Direction)i).Unit();
                 value -= way * MathF.Max(0, Vector2.Dot(value, way));
@@ -34,22 +34,33 @@ internal sealed class Device(int id, int player)
         return value;
     }
 
-    /// <summary>Keeps a held button, or the held directions of a stick, for one user until they are let go.</summary>
-    public void Use(Control control, object user)
+    /// <summary>Keeps a held button, or the held directions of a stick, for one owner until they are let go.</summary>
+    public void Own(Control control, object owner)
     {
         if (control.IsButton && IsHeld(control))
-            _usedBy[control.Index] ??= user;
+            _ownedBy[control.Index] ??= owner;
         foreach (var direction in control.Directions)
-            Use(direction, user);
+            Own(direction, owner);
     }
 
-    public bool IsUsed(Control control)
+    /// <summary>Takes one pressed control for an owner, unless another has it. Says whether it took it.</summary>
+    public bool Claim(Control control, object owner)
     {
-        if (_usedBy[control.Index] != null)
+        if (_ownedBy[control.Index] != null)
+            return false;
+        _ownedBy[control.Index] = owner;
+        return true;
+    }
+
+    public void Disown(Control control) => _ownedBy[control.Index] = null;
+
+    public bool IsOwned(Control control)
+    {
+        if (_ownedBy[control.Index] != null)
             return true;
         foreach (var direction in control.Directions)
         {
-            if (_usedBy[direction.Index] != null)
+            if (_ownedBy[direction.Index] != null)
                 return true;
         }
         return false;
@@ -62,22 +73,27 @@ internal sealed class Device(int id, int player)
     public void BeginFrame()
     {
         Array.Clear(_pressedThisFrame);
-        for (var i = 0; i < _usedBy.Length; i++)
+        for (var i = 0; i < _ownedBy.Length; i++)
         {
             if (!_pressed[i])
-                _usedBy[i] = null;
+                _ownedBy[i] = null;
         }
     }
 
-    /// <summary>Sets a control, keeping a stick and its directions in step. Gives the button this pressed, if any.</summary>
+    /// <summary>
+    /// Sets a control, keeping a stick and its directions in step. Gives the button this pressed, if any, and tells
+    /// the devices of each button or direction that went down.
+    /// </summary>
     public Control? Set(Control control, Vector2 value)
     {
-        var pressed = Store(control, value) ? control : null;
+        Control? pressed = null;
+        if (Store(control, value))
+            Devices.NotePressed(this, pressed = control);
         for (var i = 0; i < control.Directions.Length; i++)
         {
             var push = MathF.Max(0, Vector2.Dot(value, ((Direction)i).Unit()));
             if (Store(control.Directions[i], new(push, 0)))
-                pressed = control.Directions[i];
+                Devices.NotePressed(this, pressed = control.Directions[i]);
         }
         if (control.Whole is { } whole)
             Store(whole, SumOfDirections(whole));
@@ -87,20 +103,22 @@ internal sealed class Device(int id, int player)
     /// <summary>Hides a held button until it has been let go.</summary>
     public void Mute(Control button) => _muted[button.Index] = true;
 
-    /// <summary>Lets go of everything. Pointers stay where they are.</summary>
+    /// <summary>
+    /// Lets go of everything. Pointers stay where they are, and what was owned stays its owner's for this frame, so
+    /// that the owner hears it let go.
+    /// </summary>
     public void Release()
     {
         var (mouse, touch) = (this[Controls.MousePosition], this[Controls.TouchPosition]);
         Array.Clear(_values);
         Array.Clear(_pressed);
         Array.Clear(_muted);
-        Array.Clear(_usedBy);
         Store(Controls.MousePosition, mouse);
         Store(Controls.TouchPosition, touch);
     }
 
-    bool IsUsedByOther(Control control, object? reader) =>
-        _usedBy[control.Index] is { } user && !ReferenceEquals(user, reader);
+    bool IsOwnedByOther(Control control, object? reader) =>
+        _ownedBy[control.Index] is { } owner && !ReferenceEquals(owner, reader);
 
     bool Store(Control control, Vector2 value)
     {
@@ -111,7 +129,7 @@ internal sealed class Device(int id, int player)
         _pressedThisFrame[index] |= _pressed[index] && !wasPressed;
         _muted[index] &= _pressed[index];
         if (_pressed[index] && !wasPressed)
-            _usedBy[index] = null;
+            _ownedBy[index] = null;
         return _pressed[index] && !wasPressed;
     }
 

@@ -13,6 +13,10 @@ public static class Devices
     static readonly List<Device> Pads = [];
     static readonly Device OnScreen = new(0, player: 0);
 
+    // What the event being played pressed: a button, or the directions of a stick that it pushed.
+    static readonly PressedControl[] PressedNow = new PressedControl[4];
+    static int _pressedCount;
+
     public static int PadCount => Pads.Count;
 
     /// <summary>The keyboard, the mouse and the touch screen, which all players share.</summary>
@@ -21,11 +25,14 @@ public static class Devices
     /// <summary>The player whose pad caused the event being played.</summary>
     internal static int? ActingPad { get; private set; }
 
+    /// <summary>Whether the event being played came from the mouse, its wheel or the touch screen.</summary>
+    internal static bool IsPointerEvent { get; private set; }
+
     public static void Post(in DeviceEvent happened) => Waiting.Enqueue(happened);
 
     /// <summary>
     /// The first step of a frame. Widgets hear of each pointer event before any action does, so that a press that
-    /// lands on them can be used up before it reaches the world.
+    /// lands on them is theirs before it reaches the world; then each event is walked from the top.
     /// </summary>
     internal static void Update(Action<PointerEvent>? answerPointer = null, IStacking? stacking = null)
     {
@@ -41,6 +48,10 @@ public static class Devices
         for (var left = Waiting.Count; left > 0 && Waiting.TryDequeue(out var happened); left--)
         {
             var pointerEvents = Pointer.Events.Length;
+            _pressedCount = 0;
+            IsPointerEvent =
+                happened.Kind is DeviceEventKind.Wheel or DeviceEventKind.Touch
+                || (happened.Kind == DeviceEventKind.Desk && happened.Control!.Device == DeviceKind.Mouse);
             Play(happened);
             for (var i = pointerEvents; answerPointer != null && i < Pointer.Events.Length; i++)
                 answerPointer(Pointer.Events[i]);
@@ -67,32 +78,66 @@ public static class Devices
         return value;
     }
 
-    /// <summary>Keeps what holds a control down for one user until it is let go.</summary>
-    internal static void Use(Control control, int player, object user)
+    /// <summary>Keeps what holds a control down for one owner until it is let go.</summary>
+    internal static void Own(Control control, int player, object owner)
     {
         if (control.Device != DeviceKind.Gamepad)
-            Desk.Use(control, user);
+            Desk.Own(control, owner);
         if (control.Device != DeviceKind.Gamepad || Serves(OnScreen, player))
-            OnScreen.Use(control, user);
+            OnScreen.Own(control, owner);
         foreach (var pad in Pads)
         {
             if (control.Device == DeviceKind.Gamepad && Serves(pad, player))
-                pad.Use(control, user);
+                pad.Own(control, owner);
         }
     }
 
-    internal static bool IsUsed(Control control, int player)
+    internal static bool IsOwned(Control control, int player)
     {
         if (control.Device != DeviceKind.Gamepad)
-            return Desk.IsUsed(control) || OnScreen.IsUsed(control);
-        if (Serves(OnScreen, player) && OnScreen.IsUsed(control))
+            return Desk.IsOwned(control) || OnScreen.IsOwned(control);
+        if (Serves(OnScreen, player) && OnScreen.IsOwned(control))
             return true;
         foreach (var pad in Pads)
         {
-            if (Serves(pad, player) && pad.IsUsed(control))
+            if (Serves(pad, player) && pad.IsOwned(control))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Gives what the event being played pressed to an owner, all but what another already owns. Says whether it
+    /// gave anything.
+    /// </summary>
+    internal static bool Claim(object owner)
+    {
+        var any = false;
+        for (var i = 0; i < _pressedCount; i++)
+        {
+            ref var pressed = ref PressedNow[i];
+            pressed.IsClaimed = pressed.Device.Claim(pressed.Control, owner);
+            any |= pressed.IsClaimed;
+        }
+        return any;
+    }
+
+    /// <summary>Takes back what the last claim gave.</summary>
+    internal static void Unclaim()
+    {
+        for (var i = 0; i < _pressedCount; i++)
+        {
+            ref var pressed = ref PressedNow[i];
+            if (pressed.IsClaimed)
+                pressed.Device.Disown(pressed.Control);
+            pressed.IsClaimed = false;
+        }
+    }
+
+    internal static void NotePressed(Device device, Control control)
+    {
+        if (_pressedCount < PressedNow.Length)
+            PressedNow[_pressedCount++] = new() { Device = device, Control = control };
     }
 
     internal static Vector2 Stronger(Vector2 first, Vector2 second) =>
@@ -170,4 +215,11 @@ public static class Devices
     // Pads never move up: when the first player's cable slips, the second keeps theirs.
     static int FirstPlayerWithoutPad() =>
         Enumerable.Range(0, Pads.Count + 1).Except(Pads.Select(pad => pad.Player)).First();
+
+    struct PressedControl
+    {
+        public Device Device;
+        public Control Control;
+        public bool IsClaimed;
+    }
 }

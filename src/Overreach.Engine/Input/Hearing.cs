@@ -3,162 +3,151 @@ using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Input;
 
-/// <summary>Tells how high the things stand that hear presses. The floor that knows the screens answers it.</summary>
+/// <summary>Tells where the things stand that hear presses. The floor that knows the screens answers it.</summary>
 public interface IStacking
 {
-    /// <summary>How high the thing that a hearer on this object acts on stands, higher on top; none for play.</summary>
-    long? HeightOf(SceneObject? hearer);
+    /// <summary>Looks at the screens once, before a walk asks where its stops stand.</summary>
+    void Survey();
+
+    /// <summary>Where a stop that acts for this component stands; play for anything on no screen.</summary>
+    Standpoint PlaceOf(Component owner);
+
+    /// <summary>The highest place that keeps every event, if any: nothing under it hears.</summary>
+    Standpoint? TopKeeper { get; }
 
     /// <summary>
-    /// The height of the highest screen that keeps this player's keys, if any. For keys open to every player, of any
-    /// player's.
+    /// The order of the highest place that keeps a player's keys, if any: that player's stops under it do not hear.
+    /// For keys open to every player, the highest of anyone's.
     /// </summary>
     long? TopFor(int player);
+
+    /// <summary>Whether some screen keeps this player's keys, which takes the player out of play.</summary>
+    bool KeepsFromPlay(int player);
 }
 
 /// <summary>
-/// Who hears a device event, and in which order: the one place that decides it. Whatever hears it on a screen hears it
-/// before play, the highest first: an open list, the top screen, then those below. A screen hears nothing while a
-/// higher one keeps the keys that it hears: a player's own screens keep that player's keys, an overlay everyone's, so
-/// one player's list leaves the other player's screen alone. Once a screen has answered, nothing lower hears that
-/// event, and the buttons that it pressed are taken: nobody else hears them until they are let go. Directions are not
-/// taken, so play finds them still held.
-/// Play comes last, in the order in which its sets began to listen.
+/// Who hears a device event: one walk from the top. The stops that the event changed something for stand in one order,
+/// an open list first, then the screens from the top down, then play; the first place at which a stop answers ends
+/// the walk, and what the event pressed belongs to that place until it is let go. Nothing under a place that keeps every
+/// event hears it, and no stop of a player under that player's own screen.
 /// </summary>
 static class Hearing
 {
-    static readonly List<Turn> Turns = [];
-    static readonly List<InputAction> Taken = [];
-    static bool _isScreensTurn;
+    /// <summary>The owner of the presses that play answered.</summary>
+    [Lasting]
+    internal static readonly object InPlay = new();
 
-    /// <summary>Given by the host for each frame's device events; without it everything is play.</summary>
+    static readonly List<Hearer> Hearers = [];
+    static readonly List<Turn> Turns = [];
+    static long _since;
+
+    /// <summary>Given once by the host; without it everything is play.</summary>
     internal static IStacking? Stacking { get; set; }
 
-    internal static void Hear(List<ActionSet> reporting)
+    internal static void Add(Hearer hearer)
     {
-        foreach (var set in reporting)
-            Subscribers.Tell(set.Arrived);
+        hearer.Since = ++_since;
+        Hearers.Add(hearer);
+    }
 
-        Turns.Clear();
-        foreach (var set in reporting)
+    internal static void Remove(Hearer hearer) => Hearers.Remove(hearer);
+
+    /// <summary>Walks the event that the devices are playing, once every set has read it.</summary>
+    internal static void Walk()
+    {
+        var stacking = Stacking;
+        stacking?.Survey();
+        var top = stacking?.TopKeeper;
+        Gather(stacking, top);
+
+        object? keeper = null;
+        var turns = CollectionsMarshal.AsSpan(Turns);
+        for (var i = 0; i < turns.Length && keeper == null; )
         {
-            if (set.Menus != null)
-                Turns.Add(new(HeightOf(set.Hearer?.Invoke()), set, null, null));
-        }
-        foreach (var set in reporting)
-        {
-            foreach (var action in set.Actions)
+            var place = turns[i].Place;
+            Devices.Claim(place.Token);
+            var acted = false;
+            for (; i < turns.Length && ReferenceEquals(turns[i].Place.Token, place.Token); i++)
             {
-                if (!action.WillReport)
+                var hearer = turns[i].Hearer;
+                if (!hearer.IsListening || !hearer.Owner.IsActiveAndEnabled || HasMoved(stacking, turns[i]))
                     continue;
-                foreach (var listener in Delegate.EnumerateInvocationList(action.Listeners))
-                    Turns.Add(new(HeightOf((listener.Target as Component)?.SceneObject), set, action, listener));
+                acted |= Ask(hearer);
             }
+            if (acted)
+                keeper = place.Token;
+            else
+                Devices.Unclaim();
         }
-        foreach (var set in reporting)
-        {
-            if (set.Refreshed != null)
-                Turns.Add(new(null, set, null, null, IsPlay: true));
-        }
+        // What reached nobody under a screen that keeps every event is still that screen's.
+        if (keeper == null && top is { } keeping && Devices.Claim(keeping.Token))
+            keeper = keeping.Token;
+        if (keeper != null)
+            ActionSet.HideOwnedFrom(keeper);
+        Turns.Clear();
+        Settle();
+    }
 
-        // Stable, so that things of one height, like the selection's own input and the screen's messages, keep the
-        // order in which they began to listen, and share what they hear.
+    /// <summary>Has every stop read its keys as the place where it now stands, and every player's play follow.</summary>
+    internal static void Settle()
+    {
+        var stacking = Stacking;
+        stacking?.Survey();
+        for (var i = 0; i < Hearers.Count; i++)
+            Hearers[i].Settle(stacking);
+    }
+
+    static void Gather(IStacking? stacking, Standpoint? top)
+    {
+        Turns.Clear();
+        foreach (var hearer in Hearers)
+        {
+            if (!hearer.Keys.IsReporting || !hearer.HasNews)
+                continue;
+            var place = hearer.IsPlay || stacking == null ? Standpoint.Play : stacking.PlaceOf(hearer.Owner);
+            // Play's own stops go by whether the player is out of play; a listener there hears every player's keys.
+            var isKept = !place.IsPlay && place.Order < stacking?.TopFor(hearer.Keys.Document.Player);
+            if (place.Order < top?.Order || isKept)
+                continue;
+            Turns.Add(new(hearer, place));
+        }
+        // Stable, so that the stops of one place keep the order in which they began to listen.
         var order = CollectionsMarshal.AsSpan(Turns);
         for (var i = 1; i < order.Length; i++)
         {
             var turn = order[i];
             var j = i - 1;
-            for (; j >= 0 && Lower(order[j], turn); j--)
+            for (; j >= 0 && HearsAfter(order[j], turn); j--)
                 order[j + 1] = order[j];
             order[j + 1] = turn;
         }
-        long? answeredAt = null;
-        for (var i = 0; i < order.Length; i++)
-        {
-            var turn = order[i];
-            if (turn.Height is not { } height)
-            {
-                Play(turn);
-                continue;
-            }
-            if (height < answeredAt || height < Stacking?.TopFor(turn.Set.Document.Player))
-                continue;
-            if (Screen(turn))
-                answeredAt = height;
-            var isLevelDone = i + 1 == order.Length || order[i + 1].Height != height;
-            if (isLevelDone)
-                TakeAnswered();
-        }
     }
 
-    /// <summary>
-    /// What a hearer answered on a screen, to be taken once everyone of that height has heard it. In play it stays
-    /// free.
-    /// </summary>
-    internal static void Take(InputAction action)
-    {
-        if (_isScreensTurn && !Taken.Contains(action))
-            Taken.Add(action);
-    }
+    // Higher places first; in play, each player's play after the menus and listeners there.
+    static bool HearsAfter(in Turn first, in Turn second) =>
+        first.Place.Order != second.Place.Order ? first.Place.Order < second.Place.Order
+        : first.Hearer.IsPlay != second.Hearer.IsPlay ? first.Hearer.IsPlay
+        : first.Hearer.Since > second.Hearer.Since;
 
-    /// <summary>Takes a button that went down, but leaves a direction held.</summary>
-    internal static void TakePress(InputAction action)
-    {
-        if (action.Change.Pressed && action.Definition.Kind == ActionKind.Button)
-            Take(action);
-    }
+    // A stop that an earlier one sent to another screen, as a press that opens it does, was not where the event
+    // reached: it first hears the next one there.
+    static bool HasMoved(IStacking? stacking, in Turn turn) =>
+        stacking != null
+        && !turn.Hearer.IsPlay
+        && !ReferenceEquals(stacking.PlaceOf(turn.Hearer.Owner).Token, turn.Place.Token);
 
-    static bool Lower(in Turn first, in Turn second) =>
-        (first.Height ?? long.MinValue) < (second.Height ?? long.MinValue);
-
-    static long? HeightOf(SceneObject? hearer) => hearer != null ? Stacking?.HeightOf(hearer) : null;
-
-    static bool Screen(in Turn turn)
-    {
-        _isScreensTurn = true;
-        var answered = turn.Listener is { } listener ? turn.Action!.Report(listener) : Ask(turn.Set);
-        if (answered && turn.Action != null)
-            TakePress(turn.Action);
-        _isScreensTurn = false;
-        return answered;
-    }
-
-    static void Play(in Turn turn)
-    {
-        if (turn.Listener is { } listener)
-            turn.Action!.Report(listener);
-        else if (turn.IsPlay)
-            Subscribers.Tell(turn.Set.Refreshed);
-        else
-            Ask(turn.Set);
-    }
-
-    static bool Ask(ActionSet set)
+    static bool Ask(Hearer hearer)
     {
         try
         {
-            return set.Menus!();
+            return hearer.Hear();
         }
         catch (Exception fault)
         {
-            Log.Fault(set.Menus!.Target, fault);
+            Log.Fault(hearer.Owner, fault);
             return false;
         }
     }
 
-    // Only after everyone of the same height has heard it, since they share it.
-    static void TakeAnswered()
-    {
-        foreach (var action in Taken)
-            action.Use();
-        Taken.Clear();
-    }
-
-    readonly record struct Turn(
-        long? Height,
-        ActionSet Set,
-        InputAction? Action,
-        Action<InputValue>? Listener,
-        bool IsPlay = false
-    );
+    readonly record struct Turn(Hearer Hearer, Standpoint Place);
 }

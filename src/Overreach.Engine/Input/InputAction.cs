@@ -1,25 +1,23 @@
+using Overreach.Engine.Scenes;
+
 namespace Overreach.Engine.Input;
 
 /// <summary>One action of an <see cref="ActionSet"/>. It is at rest while its set is off.</summary>
 public sealed class InputAction
 {
+    readonly ActionSet _set;
     readonly Vector2[] _bindingValues;
     readonly int _player;
+    List<Listener>? _listeners;
     Vector2 _heading;
 
-    internal InputAction(string map, ActionDefinition definition, int player)
+    internal InputAction(ActionSet set, string map, ActionDefinition definition, int player)
     {
-        (Map, Definition, _player) = (map, definition, player);
+        (_set, Map, Definition, _player) = (set, map, definition, player);
         Path = $"{map}/{definition.Name}";
         Message = $"On{definition.Name}";
         _bindingValues = new Vector2[definition.Bindings.Length];
     }
-
-    /// <summary>Raised as its <see cref="ActionKind"/> says, but not for a value coming back to rest.</summary>
-    public event Action<InputValue>? Performed;
-
-    /// <summary>The action whose report, message or bound response is being answered, if any.</summary>
-    public static InputAction? Answering { get; private set; }
 
     public ActionDefinition Definition { get; }
     public string Path { get; }
@@ -42,21 +40,40 @@ public sealed class InputAction
     internal ActionChange Change { get; private set; }
 
     /// <summary>
-    /// Takes what pressed this action for those who answer it, such as a screen that it closes, opens or confirms:
-    /// until those controls are let go, no other action of any set hears them.
+    /// Has a call hear this action as its kind says, though not a value coming back to rest, in the walk, where the owner stands among the screens. Once for
+    /// each owner and call, however often it is added.
     /// </summary>
-    public void Use()
+    public void Listen(Component owner, Action<InputValue> call)
     {
-        foreach (var binding in Definition.Bindings)
-            binding.Use(_player, this);
-        ActionSet.HideUsedFrom(this);
+        _listeners ??= [];
+        foreach (var listener in _listeners)
+        {
+            if (listener.Owner == owner && listener.Call == call)
+                return;
+        }
+        var added = new Listener(this, owner, call);
+        _listeners.Add(added);
+        added.Listen();
     }
 
-    internal bool HearsUsedControl()
+    public void Unlisten(Component owner, Action<InputValue> call)
+    {
+        for (var i = _listeners?.Count - 1 ?? -1; i >= 0; i--)
+        {
+            var listener = _listeners![i];
+            if (listener.Owner != owner || listener.Call != call)
+                continue;
+            listener.StopListening();
+            _listeners.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Whether some place owns a control that feeds it.</summary>
+    internal bool BindsOwnedControl()
     {
         foreach (var binding in Definition.Bindings)
         {
-            if (binding.IsUsed(_player))
+            if (binding.IsOwned(_player))
                 return true;
         }
         return false;
@@ -119,22 +136,12 @@ public sealed class InputAction
     /// <summary>Whether the device event being played makes it report.</summary>
     internal bool WillReport => Change.Reports && (Definition.Kind != ActionKind.Value || Vector != default);
 
-    internal Action<InputValue>? Listeners => Performed;
-
-    /// <summary>Reports to one listener, unless what it would report has been taken meanwhile. Says whether it did.</summary>
-    internal bool Report(Action<InputValue> listener)
+    /// <summary>Reports to one call, unless what it would report has been taken meanwhile. Says whether it did.</summary>
+    internal bool Report(Action<InputValue> call)
     {
         if (!WillReport)
             return false;
-        try
-        {
-            using var turn = new Turn(this);
-            listener(Change.Value);
-        }
-        catch (Exception fault)
-        {
-            Log.Fault(listener.Target, fault);
-        }
+        call(Change.Value);
         return true;
     }
 
@@ -144,7 +151,7 @@ public sealed class InputAction
         anyChanged = false;
         for (var i = 0; i < _bindingValues.Length; i++)
         {
-            var value = Definition.Bindings[i].Read(_player, this);
+            var value = Definition.Bindings[i].Read(_player, _set.Reader);
             strongest = Devices.Stronger(strongest, value);
             if (value != _bindingValues[i])
                 (latest, anyChanged) = (value, true);
@@ -153,13 +160,15 @@ public sealed class InputAction
         return Definition.Kind == ActionKind.PassThrough ? latest : strongest;
     }
 
-    /// <summary>Makes an action the one being answered, for as long as its listener or response runs.</summary>
-    internal readonly ref struct Turn
+    /// <summary>A call that hears the action for its owner.</summary>
+    sealed class Listener(InputAction action, Component owner, Action<InputValue> call) : Hearer(owner, action._set)
     {
-        readonly InputAction? _before;
+        internal Action<InputValue> Call => call;
 
-        public Turn(InputAction action) => (_before, Answering) = (Answering, action);
+        internal override bool HasNews => action.WillReport;
 
-        public void Dispose() => Answering = _before;
+        internal override bool OwnKeys => false;
+
+        protected internal override bool Hear() => action.Report(call);
     }
 }

@@ -11,17 +11,19 @@ public sealed class PlayerInput : Component, IContentCheck
     /// <summary>The map whose actions send messages; empty for none.</summary>
     public string PlayMap = "Gameplay";
 
-    /// <summary>Silent while play is deactivated.</summary>
+    /// <summary>Heard in play, after the menu responses there; silent while the player is out of play.</summary>
     public ActionResponse[] PlayResponses = [];
 
-    /// <summary>Heard whether or not play is deactivated.</summary>
+    /// <summary>Heard where this input stands: on the screen that it lies in or steers, else in play.</summary>
     public ActionResponse[] MenuResponses = [];
 
     [Authored]
     ActionDocument? _actions;
     ActionSet? _set;
+    Menus? _menus;
+    Play? _play;
     bool _isListening;
-    bool _wasPlayActive;
+    bool _deactivated;
 
     public ActionDocument? Actions
     {
@@ -30,34 +32,34 @@ public sealed class PlayerInput : Component, IContentCheck
         {
             var wasListening = _isListening;
             StopListening();
-            (_actions, _set) = (value, null);
+            (_actions, _set, _menus, _play) = (value, null, null, null);
             if (wasListening)
                 Listen();
         }
     }
 
+    /// <summary>
+    /// Whether play hears this player: not while the input is deactivated, nor while a screen keeps the player's keys.
+    /// </summary>
     public bool IsPlayActive { get; private set; } = true;
 
     /// <summary>Lets play go on. A direction that is still held is reported again in the next frame.</summary>
     public void ActivateInput()
     {
-        if (IsPlayActive)
+        if (!_deactivated)
             return;
-        IsPlayActive = true;
+        _deactivated = false;
         _set?.RepeatInitialState();
+        FollowPlay();
     }
 
-    /// <summary>Silences play. Whatever was held is reported as let go, so that the body does not walk on.</summary>
+    /// <summary>Silences play. Whatever was held ends as cancelled, so that the body does not walk on.</summary>
     public void DeactivateInput()
     {
-        if (!IsPlayActive)
+        if (_deactivated)
             return;
-        IsPlayActive = false;
-        foreach (var action in _set is null ? [] : _set.Actions)
-        {
-            if (action.Map == PlayMap && action.Definition.Kind == ActionKind.Value && action.Vector != default)
-                SceneObject.SendMessage(action.Message, default(InputValue));
-        }
+        _deactivated = true;
+        FollowPlay();
     }
 
     public IEnumerable<string> Check() =>
@@ -72,67 +74,92 @@ public sealed class PlayerInput : Component, IContentCheck
     void Listen()
     {
         _isListening = true;
-        if (_actions is not null)
-            (
-                _set ??= new(_actions)
-                {
-                    Arrived = () => _wasPlayActive = IsPlayActive,
-                    Menus = AnswerMenus,
-                    Hearer = () => SceneObject,
-                    Refreshed = AnswerPlay,
-                }
-            ).Enable();
+        if (_actions is null)
+            return;
+        if (_set is null)
+        {
+            _set = new(_actions);
+            (_menus, _play) = (new(this, _set), new(this, _set));
+        }
+        _set.Enable();
+        _menus!.Listen();
+        _play!.Listen();
     }
 
     void StopListening()
     {
         _isListening = false;
         _set?.Disable();
+        _menus?.StopListening();
+        _play?.StopListening();
     }
 
-    // Menus come first and play must have been on before them: the press that closes a screen does nothing in the
-    // level, and the press that opens one does nothing in the screen.
+    // Out of play, play's held values end as cancelled; their listeners are not told of a release that never came.
+    void FollowPlay()
+    {
+        var isActive = !_deactivated && Hearing.Stacking?.KeepsFromPlay(_actions?.Player ?? Devices.AnyPlayer) != true;
+        if (isActive == IsPlayActive)
+            return;
+        IsPlayActive = isActive;
+        if (isActive || _set is null)
+            return;
+        foreach (var action in _set.Actions)
+        {
+            if (action.Map == PlayMap && action.Definition.Kind == ActionKind.Value && action.Vector != default)
+                SceneObject.SendMessage(action.Message, new InputValue(default, Cancelled: true));
+        }
+    }
+
     bool AnswerMenus()
     {
         var answered = false;
-        if (_set is not { } set)
-            return false;
         foreach (var response in MenuResponses)
-        {
-            if (response.Answer(set, SceneObject) is not { } action)
-                continue;
-            answered = true;
-            // A screen that has taken the player out of play owns what it hears, directions too. Otherwise the
-            // selection's own input may steer with a direction next.
-            if (IsPlayActive)
-                Hearing.TakePress(action);
-            else
-                Hearing.Take(action);
-        }
+            answered |= response.Answer(_set!, SceneObject) != null;
         return answered;
     }
 
-    void AnswerPlay()
+    bool AnswerPlay()
     {
-        if (_set is not { } set || !_wasPlayActive)
-            return;
-        foreach (var action in set.Actions)
+        var answered = false;
+        foreach (var action in _set!.Actions)
         {
-            if (!IsPlayActive || !action.Change.Reports || action.Map != PlayMap)
+            if (!IsPlayActive)
+                return answered;
+            if (!action.Change.Reports || action.Map != PlayMap)
                 continue;
-            using var turn = new InputAction.Turn(action);
             SceneObject.SendMessage(action.Message, action.Change.Value);
+            answered = true;
         }
-        // A response bound in data answers the press, which is taken then, as a screen's is; the body's own
-        // messages above are heard by every part of it alike.
         foreach (var response in PlayResponses)
+            answered |= IsPlayActive && response.Answer(_set, SceneObject) != null;
+        return answered;
+    }
+
+    /// <summary>The menu responses, where the input stands.</summary>
+    sealed class Menus(PlayerInput input, ActionSet keys) : Hearer(input, keys)
+    {
+        internal override bool HasNews => input.MenuResponses.Length > 0 && base.HasNews;
+
+        protected internal override bool Hear() => input.AnswerMenus();
+
+        // Play follows first, while the held values still read as they did.
+        internal override void Settle(IStacking? stacking)
         {
-            if (
-                IsPlayActive
-                && response.Answer(set, SceneObject)
-                    is { Change.Pressed: true, Definition.Kind: ActionKind.Button } answered
-            )
-                answered.Use();
+            input.FollowPlay();
+            base.Settle(stacking);
         }
+    }
+
+    /// <summary>The play map's messages and the play responses, in play.</summary>
+    sealed class Play(PlayerInput input, ActionSet keys) : Hearer(input, keys)
+    {
+        internal override bool IsPlay => true;
+
+        internal override bool HasNews =>
+            input.IsPlayActive && (input.PlayMap != "" || input.PlayResponses.Length > 0) && base.HasNews;
+
+        protected internal override bool Hear() => input.AnswerPlay();
+
+        internal override void Settle(IStacking? stacking) { }
     }
 }

@@ -48,8 +48,8 @@ public static class Pointer
             Presses[index] = Presses[index] with { MayTap = false };
         if (!UsedThisFrame.Contains(id))
             UsedThisFrame.Add(id);
-        Devices.Use(id == Mouse ? Controls.Of(MouseButton.Left) : Controls.TouchPress, Devices.AnyPlayer, Widgets);
-        ActionSet.HideUsedFrom(null);
+        Devices.Own(id == Mouse ? Controls.Of(MouseButton.Left) : Controls.TouchPress, Devices.AnyPlayer, Widgets);
+        ActionSet.HideOwnedFrom(Widgets);
     }
 
     /// <summary>Whether a widget took the pointer that did this, in this frame.</summary>

@@ -1,5 +1,7 @@
 using Overreach.Engine.Content;
 using Overreach.Engine.Input;
+using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets;
 
 namespace Overreach.Engine.Tests.Input;
 
@@ -22,26 +24,27 @@ public class ActionTests : InputTest
     }
 
     [Fact]
-    public void APressThatIsUsedIsHeardByItsUserAloneUntilItIsLetGo()
+    public void APressThatAScreenAnsweredIsNobodyElsesUntilItIsLetGo()
     {
+        LaunchScene("Screen: { components: { Canvas: {} } }");
         var (screen, others) = (Listen(First), Listen(Shared));
-        var (used, screens) = (screen["Gameplay/Confirm"], 1);
-        used.Performed += _ =>
-        {
-            if (screens-- > 0)
-                used.Use();
-        };
+        var screens = 0;
+        Action<InputValue> close = _ => screens++;
+        var canvas = SceneObject.Find("Screen")!.Get<Canvas>()!;
+        screen["Gameplay/Confirm"].Listen(canvas, close);
         var otherPresses = ReportsOf(others["Gameplay/Confirm"]);
         Hands.Press(Key.Space);
         Host.Step();
+        Assert.Equal(1, screens);
         Assert.Empty(otherPresses);
-        Assert.True(used.IsPressed && !others["Gameplay/Confirm"].IsPressed && !others["UI/Submit"].WasPressed);
+        Assert.True(!others["Gameplay/Confirm"].IsPressed && !others["UI/Submit"].WasPressed);
 
         Hands.Release(Key.Space);
         Host.Step();
-        Assert.True(used.WasReleased && !others["Gameplay/Confirm"].WasReleased);
+        Assert.False(others["Gameplay/Confirm"].WasReleased);
 
         // With the screen gone, the next press is everyone's.
+        screen["Gameplay/Confirm"].Unlisten(canvas, close);
         Hands.Tap(Key.Space);
         Host.Step();
         Assert.Single(otherPresses);
@@ -66,7 +69,7 @@ public class ActionTests : InputTest
     {
         List<InputValue> clicks = [];
         var click = Listen(Shared)["Gameplay/Click"];
-        click.Performed += clicks.Add;
+        Hear(click, clicks.Add);
         Hands.Drag(new(10, 20), new(30, 40));
         Hands.MoveMouse(new(50, 60));
         Host.Step();

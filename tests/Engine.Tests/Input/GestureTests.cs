@@ -66,7 +66,7 @@ public class GestureTests : InputTest
     [Fact]
     public void AClickThatWasAnsweredIsNoTapAsWell()
     {
-        Listen(Shared)["Gameplay/Click"].Performed += _ => Pointer.ClaimPress();
+        Hear(Listen(Shared)["Gameplay/Click"], _ => Pointer.ClaimPress());
         Hands.Click(Start);
         Host.Step();
         Assert.Equal("down up", Heard);

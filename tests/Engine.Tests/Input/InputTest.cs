@@ -1,5 +1,6 @@
 using Overreach.Engine.Content;
 using Overreach.Engine.Input;
+using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Tests.Input;
 
@@ -19,10 +20,17 @@ public abstract class InputTest : EngineTest
         return actions;
     }
 
+    /// <summary>Has a call hear an action for something in play.</summary>
+    protected static void Hear(InputAction action, Action<InputValue> call) =>
+        action.Listen(new SceneObject("Listener").Add<Anchor>(), call);
+
     protected static List<Vector2> ReportsOf(InputAction action)
     {
         List<Vector2> reports = [];
-        action.Performed += value => reports.Add(value.Vector);
+        Hear(action, value => reports.Add(value.Vector));
         return reports;
     }
+
+    /// <summary>Something for a listener to act for.</summary>
+    protected sealed class Anchor : Component;
 }

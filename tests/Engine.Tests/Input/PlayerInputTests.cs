@@ -1,4 +1,8 @@
+using Overreach.Engine.Content;
 using Overreach.Engine.Input;
+using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets;
+using Overreach.Engine.Widgets.Selection;
 
 namespace Overreach.Engine.Tests.Input;
 
@@ -60,7 +64,13 @@ public class PlayerInputTests : InputTest
     {
         _body.Remove();
         var pad = Hands.PlugPad();
-        Listen(Shared)["Gameplay/Click"].Performed += _ => { };
+        Hear(Listen(Shared)["Gameplay/Click"], _ => { });
+        // A player's screen with its own input and a listener of its own, which the walk goes through first.
+        var screen = new SceneObject("Screen");
+        var canvas = screen.Add<Canvas>();
+        screen.Add(new UiEventSystem { Root = screen });
+        screen.Add<UiInput>().Actions = Resources.Load<ActionDocument>(First);
+        Listen(Second)["Gameplay/Confirm"].Listen(canvas, _ => { });
         void Play()
         {
             Hands.Tap(Key.S);

@@ -1,6 +1,7 @@
 using Overreach.Engine.Content;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Input;
+using Overreach.Engine.Scenes;
 using Overreach.Engine.Widgets;
 using Overreach.Engine.Widgets.Controls;
 using Overreach.Engine.Widgets.Layouts;
@@ -45,7 +46,7 @@ public class PointerTests : WidgetTest
         var click = new ActionSet(Resources.Load<ActionDocument>("Input/PlayerInputs")!);
         click.Enable();
         List<InputValue> heard = [];
-        click["Gameplay/Click"].Performed += heard.Add;
+        click["Gameplay/Click"].Listen(new SceneObject("World").Add<PointerDiary>(), heard.Add);
 
         Click("Go");
         Host.Devices.Click(new(5, 5));

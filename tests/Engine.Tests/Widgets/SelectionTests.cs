@@ -92,7 +92,7 @@ public class SelectionTests : WidgetTest
     }
 
     [Fact]
-    public void ADirectionThatMovesTheSelectionStaysHeldForPlay()
+    public void ADirectionThatMovesTheSelectionIsTheScreensUntilLetGo()
     {
         Show(Panel("Left"), Player(1, "Left"));
         var play = new ActionSet(Resources.Load<ActionDocument>("Input/PlayerInputs_P1")!);
@@ -102,16 +102,24 @@ public class SelectionTests : WidgetTest
         Host.Step(2);
 
         Assert.Equal(At("Left/B"), SelectionOf(1));
-        Assert.Equal(Down, play["Gameplay/Movement"].Vector);
-        // A set that starts listening later, as a body does once the menu is gone, finds it held too.
+        Assert.Equal(Vector2.Zero, play["Gameplay/Movement"].Vector);
+        // A set that starts listening later, as a body does once the menu is gone, finds it at rest too.
         var later = new ActionSet(Resources.Load<ActionDocument>("Input/PlayerInputs_P1")!);
         later.Enable();
+        Host.Step();
+        Assert.Equal(Vector2.Zero, later["Gameplay/Movement"].Vector);
+
+        // Let go, it is nobody's: pressed again with the player's screen gone, it is play's.
+        Host.Devices.Release(Key.S);
+        Host.Step();
+        SceneObject.Find("P1")!.SetActive(false);
+        Host.Devices.Press(Key.S);
         Host.Step();
         Assert.Equal(Down, later["Gameplay/Movement"].Vector);
     }
 
     [Fact]
-    public void WhatStandsOnTopHearsAPressFirstAndWhatAnswersItTakesIt()
+    public void WhatStandsOnTopHearsAPressFirstAndWhatAnswersItKeeps()
     {
         Show(
             "Menu: { children: { A: { base: Prefabs/UI/Kit/Dropdown } } }",
@@ -132,20 +140,25 @@ public class SelectionTests : WidgetTest
             Host.Step(2);
         }
 
-        // The open list, then its screen, then play; a canvas under the player's screen hears nothing.
+        // The open list, then its screen; a canvas under the player's screen hears nothing, and nor does play.
         Tap(Key.Space);
         Assert.True(At("Menu/A/List").ActiveSelf);
         Tap(Key.Escape);
         Assert.False(At("Menu/A/List").ActiveSelf);
-        Assert.Empty(heard);
         Tap(Key.Escape);
-        Assert.Equal(["Body pause"], heard);
+        Assert.Empty(heard);
 
-        // A listener on a canvas over the screen hears before everyone, and takes the press from play.
-        heard.Clear();
+        // A listener on a canvas over the screen hears before everyone.
         SceneObject.Find("Over")!.Add<Ear>().Heard = heard;
         Tap(Key.Escape);
         Assert.Equal(["Over pause"], heard);
+
+        // With the player's screen gone, the canvas under it hears, and the press that it answered reaches no play.
+        heard.Clear();
+        SceneObject.Find("Over")!.Get<Ear>()!.Enabled = false;
+        SceneObject.Find("P1")!.SetActive(false);
+        Tap(Key.Escape);
+        Assert.Equal(["Under pause"], heard);
     }
 
     /// <summary>Hears the first player's pause key as a listener, and on a body as play.</summary>
@@ -158,10 +171,10 @@ public class SelectionTests : WidgetTest
         protected override void OnEnabled()
         {
             if (Get<PlayerInput>() == null)
-                Pause.Performed += Hear;
+                Pause.Listen(this, Hear);
         }
 
-        protected override void OnDisabled() => Pause.Performed -= Hear;
+        protected override void OnDisabled() => Pause.Unlisten(this, Hear);
 
         void Hear(InputValue value) => Heard.Add($"{SceneObject.Name} pause");
 

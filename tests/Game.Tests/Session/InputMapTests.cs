@@ -29,13 +29,14 @@ public class InputMapTests : GameTest
     {
         var (maps, heard) = (InputManager.GetInstance(), 0);
         void Count(InputValue _) => heard++;
+        var listener = new SceneObject("Listener").Add<Counter>();
         maps.Enable();
-        maps.Gameplay.AddCallbacks(Count);
-        maps.Gameplay.AddCallbacks(Count);
+        maps.Gameplay.Listen(listener, Count);
+        maps.Gameplay.Listen(listener, Count);
 
         Type(Key.Escape);
         Type(Key.Space);
-        maps.Gameplay.RemoveCallbacks(Count);
+        maps.Gameplay.Unlisten(listener, Count);
         Type(Key.Space);
 
         Assert.Equal(2, heard);
@@ -84,4 +85,6 @@ public class InputMapTests : GameTest
 
     static ActionDocument DocumentOf(int player) =>
         (InputManager.ForPlayer(player) ?? InputManager.GetInstance()).Asset.Document;
+
+    sealed class Counter : Component;
 }

@@ -60,6 +60,16 @@ public class MainMenuTests : MenuTest
 
         Choose("Limitless");
         Assert.False(LimitlessMode.IsLimitless);
+
+        // A notice keeps every player's keys from the menu under it, whose ring it hides.
+        Choose("AboutLimitless");
+        var menu = SceneObject.Find("EventSystem_P1")!.Get<UiEventSystem>()!;
+        var selected = menu.Selected!;
+        Tap(Key.S, Key.DownArrow);
+        Assert.Equal(selected, menu.Selected);
+        Assert.False(selected.GetInChildren<FocusMark>()?.IsShown ?? false, "The menu's ring shows over the notice");
+        Choose("Locked/Window/Dismiss");
+
         for (int time = 0; time < 2; time++)
         {
             Choose("AboutLimitless");
@@ -87,19 +97,23 @@ public class MainMenuTests : MenuTest
         static IEnumerable<string> Picks() => GameData.GetInstance().PlayableCharacters.Select(pick => pick!.Name);
     }
 
-    /// <summary>The list is the first player's alone: the second player's keys or pad still move about the menu.</summary>
+    /// <summary>
+    /// A list opened on the menu that both players steer is both players': the second player's keys or pad reach it
+    /// and not the menu behind it, and closing it gives both their place in the menu back.
+    /// </summary>
     [Theory, InlineData(Hardware.Keyboard), InlineData(Hardware.Pad)]
-    public void OnePlayersListLeavesTheOtherPlayerTheMenu(Hardware hardware)
+    public void EveryoneSteersAListOpenedOnTheMenuTheyShare(Hardware hardware)
     {
         Open(hardware, (SavedKeys.LocalMultiplayer, 0));
         var secondPad = hardware == Hardware.Pad ? Host.Devices.PlugPad() : null;
-        var second = SceneObject.Find("EventSystem_P2")!.Get<UiEventSystem>()!;
+        var (first, second) = (SystemOf("EventSystem_P1"), SystemOf("EventSystem_P2"));
+        var menu = second.Root;
         Choose("Flags");
         Assert.True(IsShown("Flags/List"));
+        Assert.Equal((first.Root, first.Selected), (second.Root, second.Selected));
 
-        var before = second.Selected;
         if (secondPad == null)
-            Tap(Key.DownArrow);
+            Tap(Key.DownArrow, Key.Backspace);
         else
         {
             foreach (var stick in new[] { -Vector2.UnitY, Vector2.Zero })
@@ -107,13 +121,16 @@ public class MainMenuTests : MenuTest
                 secondPad.Push(PadStick.Left, stick);
                 Host.Step(2);
             }
+            secondPad.Tap(PadButton.ButtonEast);
+            Host.Step(2);
         }
-        Assert.NotEqual(before, second.Selected);
-        Assert.True(IsShown("Flags/List"), "The second player's press closed the first player's list");
 
-        PauseOrBack("Flags/List/Items/Item");
-        Assert.False(IsShown("Flags/List"));
+        Assert.False(IsShown("Flags/List"), "The second player's back key left the list open");
         Assert.True(IsShown("Play"), "The key that closed the list left the menu");
+        Assert.Equal((menu, menu), (first.Root, second.Root));
+        Assert.True(HasFocus(Shown("Flags")), "The list did not give the ring back to itself");
+
+        static UiEventSystem SystemOf(string name) => SceneObject.Find(name)!.Get<UiEventSystem>()!;
     }
 
     [Theory, InlineData(Hardware.Keyboard), InlineData(Hardware.Pointer)]

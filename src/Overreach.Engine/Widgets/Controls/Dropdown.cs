@@ -8,8 +8,8 @@ namespace Overreach.Engine.Widgets.Controls;
 public readonly record struct DropdownOption(Sprite? Image, string Text = "");
 
 /// <summary>
-/// A button that opens a list of options. The open list is the root of the player who opened it, so that the screen
-/// behind it hears nothing until it closes.
+/// A button that opens a list of options. The open list becomes the root of the player who opened it, and of everyone
+/// who shares that player's root, so that they all steer the list until it closes and gives each their root back.
 /// </summary>
 public sealed class Dropdown : Button
 {
@@ -26,8 +26,9 @@ public sealed class Dropdown : Button
 
     readonly List<DropdownOption> _options = [];
     readonly List<SceneObject> _items = [];
-    UiEventSystem? _user;
-    SceneObject? _usersRoot;
+
+    // Whoever steers the open list, each with the root to go back to.
+    readonly List<(UiEventSystem User, SceneObject? Root)> _users = [];
     int _value;
 
     public IReadOnlyList<DropdownOption> Options => _options;
@@ -62,18 +63,33 @@ public sealed class Dropdown : Button
             item.Destroy();
         }
         _items.Clear();
-        if (_user != null && _user.Root == List)
+        foreach (var (user, root) in _users)
         {
-            _user.Root = _usersRoot;
-            _user.Select(SceneObject);
+            if (user != null && user.Root == List)
+                user.Root = root;
         }
-        _user = null;
+        foreach (var (user, _) in _users)
+        {
+            if (user != null && user.Root != List)
+                user.Select(SceneObject);
+        }
+        _users.Clear();
     }
 
     internal static Dropdown? OpenFor(UiEventSystem system) =>
-        system.Root != null && system.Root.GetInParent<Dropdown>() is { } dropdown && dropdown._user == system
+        system.Root != null && system.Root.GetInParent<Dropdown>() is { } dropdown && dropdown.IsSteeredBy(system)
             ? dropdown
             : null;
+
+    bool IsSteeredBy(UiEventSystem system)
+    {
+        foreach (var (user, _) in _users)
+        {
+            if (user == system)
+                return true;
+        }
+        return false;
+    }
 
     protected override void OnPressed()
     {
@@ -95,12 +111,18 @@ public sealed class Dropdown : Button
         List.SetActive(true);
         for (var i = 0; i < _options.Count; i++)
             _items.Add(MakeItem(i));
-        if ((_user = UiEventSystem.Current) is { } user)
+        if (UiEventSystem.Current is not { } opener)
+            return;
+        var shared = opener.Root;
+        foreach (var system in UiEventSystem.AllEnabled)
         {
-            (_usersRoot, user.Root) = (user.Root, List);
-            // An item may hide itself while it is the chosen one.
-            user.Select(_items[_value].ActiveSelf ? _items[_value] : _items[0]);
+            if (system == opener || (shared != null && system.Root == shared))
+                _users.Add((system, system.Root));
         }
+        foreach (var (user, _) in _users)
+            user.Root = List;
+        // An item may hide itself while it is the chosen one.
+        opener.Select(_items[_value].ActiveSelf ? _items[_value] : _items[0]);
     }
 
     SceneObject MakeItem(int index)

@@ -31,6 +31,7 @@ public abstract class Selectable : Widget, IPointerHover, IPointerPress, IPointe
 
     bool _isHovered;
     bool _isHeld;
+    int _pressedByKeysIn = -1;
 
     public bool Interactable
     {
@@ -65,6 +66,17 @@ public abstract class Selectable : Widget, IPointerHover, IPointerPress, IPointe
             Play(PressSound);
             OnPressed();
         }
+    }
+
+    /// <summary>
+    /// Does what a click does, once a frame at most: the confirms of two players who share the selection press it once.
+    /// </summary>
+    internal void PressByKeys()
+    {
+        if (_pressedByKeysIn == Time.FrameCount)
+            return;
+        _pressedByKeysIn = Time.FrameCount;
+        Press();
     }
 
     void IPointerClick.OnPointerClick(PointerInfo pointer) => Press();

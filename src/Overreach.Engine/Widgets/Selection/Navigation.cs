@@ -11,15 +11,15 @@ static class Navigation
     const float SidewaysCost = 3;
     const float ShortestStep = 1;
 
-    /// <summary>Whether something is selected that can be pressed.</summary>
-    public static bool CanSubmit(UiEventSystem system) => Submittable(system) != null;
-
-    /// <summary>Presses what is selected. Says whether there was a control to press.</summary>
+    /// <summary>
+    /// Presses what is selected, once a frame however many players confirm it. Says whether there was a control to
+    /// press.
+    /// </summary>
     public static bool Submit(UiEventSystem system)
     {
         if (Submittable(system) is not { } control)
             return false;
-        control.Press();
+        control.PressByKeys();
         return true;
     }
 

@@ -39,8 +39,6 @@ public sealed class UiEventSystem : Component
     /// <summary>What was selected last, by anyone.</summary>
     internal static SceneObject? LatestSelected { get; private set; }
 
-    internal int ChangedInFrame { get; private set; } = -1;
-
     /// <summary>
     /// Selects an object, or nothing. Players kept within one root share one place there: a screen that they steer
     /// together shows one focus, whoever moved it, a click as much as a key.
@@ -66,7 +64,6 @@ public sealed class UiEventSystem : Component
         if (target == before)
             return;
         LatestSelected = _selected = target;
-        ChangedInFrame = Time.FrameCount;
         Changes++;
         before?.Get<Selectable>()?.Refresh();
         Selected?.Get<Selectable>()?.Refresh();

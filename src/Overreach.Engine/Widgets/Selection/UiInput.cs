@@ -25,9 +25,7 @@ public sealed class UiInput : Component
     ActionDocument? _actions;
 
     ActionSet? _set;
-    bool _heardBack;
-    bool _heardConfirm;
-    Vector2? _heardDirection;
+    Ear? _ear;
 
     public ActionDocument? Actions
     {
@@ -44,66 +42,49 @@ public sealed class UiInput : Component
 
     protected override void OnDisabled() => Listen(null);
 
-    // It hears each device event in its turn among the screens, as high as its player's root stands: an open list
-    // before the screen that opened it, and that screen before play. What it will answer it takes there, and it answers
-    // in the frame, with the screen's other work.
+    // It hears each device event in its turn, where its player's root stands: an open list before the screen that
+    // opened it, and that screen before play. It acts there and then.
     bool Hear()
     {
-        if (Get<UiEventSystem>() is not { Enabled: true } system || IsBroughtHere(system))
+        if (Get<UiEventSystem>() is not { Enabled: true } system)
             return false;
 
+        using var turn = new UiEventSystem.Turn(system);
         var list = Dropdown.OpenFor(system);
-        if (list != null && (Pressed(Pause) ?? Pressed(Cancel)) is { } back)
+        if (list != null && (IsPressed(Pause) || IsPressed(Cancel)))
         {
-            _heardBack = true;
-            Hearing.TakePress(back);
+            list.Close();
             return true;
         }
-        if ((Submits || list != null) && (Pressed(Confirm) ?? Pressed(Submit)) is { } confirm)
-        {
-            if (!Navigation.CanSubmit(system))
-                return false;
-            _heardConfirm = true;
-            Hearing.TakePress(confirm);
-            return true;
-        }
-        // A direction only moves the selection, and stays held for whatever steers with it next.
+        if ((Submits || list != null) && (IsPressed(Confirm) || IsPressed(Submit)))
+            return Navigation.Submit(system);
         if ((Navigates || list != null) && (Pushed(Movement) ?? Pushed(Navigate)) is { } direction)
         {
-            _heardDirection = direction;
+            Navigation.Move(system, direction);
             return true;
         }
         return false;
     }
 
-    protected override void OnFrame()
-    {
-        var (back, confirm, direction) = (_heardBack, _heardConfirm, _heardDirection);
-        (_heardBack, _heardConfirm, _heardDirection) = (false, false, null);
-        if (Get<UiEventSystem>() is not { Enabled: true } system || IsBroughtHere(system))
-            return;
-
-        using var turn = new UiEventSystem.Turn(system);
-        var list = Dropdown.OpenFor(system);
-        if (back)
-            list?.Close();
-        else if (confirm)
-            Navigation.Submit(system);
-        else if (direction is { } way)
-            Navigation.Move(system, way);
-    }
-
-    // The press that has just brought the selection here is not meant for it as well.
-    static bool IsBroughtHere(UiEventSystem system) => system.ChangedInFrame == Time.FrameCount;
-
     void Listen(ActionDocument? document)
     {
+        _ear?.StopListening();
         _set?.Disable();
-        _set = document != null ? new ActionSet(document) { Menus = Hear, Hearer = () => SceneObject } : null;
-        _set?.Enable();
+        (_set, _ear) = (null, null);
+        if (document is null)
+            return;
+        _set = new ActionSet(document);
+        _ear = new Ear(this, _set);
+        _set.Enable();
+        _ear.Listen();
     }
 
-    InputAction? Pressed(string action) => _set?.Find(action) is { Change.Pressed: true } pressed ? pressed : null;
+    bool IsPressed(string action) => _set?.Find(action) is { Change.Pressed: true };
 
     Vector2? Pushed(string action) => _set?.Find(action)?.Change.Pushed is { } way && way != Vector2.Zero ? way : null;
+
+    sealed class Ear(UiInput input, ActionSet keys) : Hearer(input, keys)
+    {
+        protected internal override bool Hear() => input.Hear();
+    }
 }

@@ -18,7 +18,7 @@ public sealed partial class PlayerMovementController
     {
         if (_playerId < 0 || GameManager.GameState is null)
             return;
-        var wish = IsPaused ? Vector2.Zero : value.Vector;
+        var wish = value.Vector;
         if (!wish.IsZero() && IsEquipping)
             return;
         _movementValue = MayMove(wish.X) ? wish : Vector2.Zero;

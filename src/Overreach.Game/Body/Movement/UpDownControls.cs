@@ -14,6 +14,12 @@ public sealed class UpDownControls : Component
 
     public void OnMovement(InputValue value)
     {
+        // Cut off by a screen, the push was never let go: nothing launches, and the next push starts afresh.
+        if (value.Cancelled)
+        {
+            _push = 0;
+            return;
+        }
         float y = value.Vector.Y;
         int push =
             y * _push >= ReleasedBelow ? _push
@@ -24,6 +30,7 @@ public sealed class UpDownControls : Component
         if (_push < 0)
             SceneObject.SendMessage(nameof(PlayerMovementController.StartComboing));
         _push = push;
+        // A boss's talk halts the game with no screen over it, so play still hears the keys: nothing starts meanwhile.
         if (push == 0 || GameManager.GameState?.State == GameStateEnum.PAUSE)
             return;
         SceneObject.SendMessage(

@@ -23,9 +23,9 @@ public sealed partial class GraspPoint
             return;
         IsActivated = active;
         if (active)
-            Picking.Click.Performed += OnClick;
+            Picking.Click.Listen(this, OnClick);
         else
-            Picking.Click.Performed -= OnClick;
+            Picking.Click.Unlisten(this, OnClick);
         if (_sign is null)
             return;
 

@@ -89,13 +89,13 @@ public sealed class Placeholder : Component, ITriggerListener
     protected override void OnEnabled()
     {
         placeholders.Add(this);
-        Picking.Click.Performed += OnClick;
+        Picking.Click.Listen(this, OnClick);
     }
 
     protected override void OnDisabled()
     {
         placeholders.Remove(this);
-        Picking.Click.Performed -= OnClick;
+        Picking.Click.Unlisten(this, OnClick);
         OnFocus(false);
     }
 

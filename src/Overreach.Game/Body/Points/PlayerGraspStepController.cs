@@ -40,7 +40,7 @@ public sealed partial class PlayerGraspStepController : Component
     /// <summary>Reaches for the chest.</summary>
     public void OnConfirm()
     {
-        // In a pause, confirm is meant for the menu.
+        // A boss's talk halts the game with no screen over it, so play still hears confirm, which is not for the chest.
         if (GameManager.GameState?.State == GameStateEnum.PAUSE)
             return;
         if (_graspPointChest == null)

@@ -61,9 +61,9 @@ public sealed partial class StepPoint : Component
             return;
         _isActivated = active;
         if (active)
-            Picking.Click.Performed += OnClick;
+            Picking.Click.Listen(this, OnClick);
         else
-            Picking.Click.Performed -= OnClick;
+            Picking.Click.Unlisten(this, OnClick);
         if (_sign is null || _enemyHealth == null)
             return;
 

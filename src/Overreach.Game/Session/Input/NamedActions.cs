@@ -8,18 +8,19 @@ public abstract class NamedActions(ActionSet actions, string map)
     public IEnumerable<InputAction> All =>
         actions.Document.FindMap(map)!.Actions.Select(action => actions[$"{map}/{action.Name}"]);
 
-    /// <summary>Has a subscriber hear every action of the map, once however often it is added.</summary>
-    public void AddCallbacks(Action<InputValue> subscriber)
+    /// <summary>
+    /// Has a call hear every action of the map where its owner stands, once however often it is added.
+    /// </summary>
+    public void Listen(Component owner, Action<InputValue> call)
     {
-        RemoveCallbacks(subscriber);
         foreach (var action in All)
-            action.Performed += subscriber;
+            action.Listen(owner, call);
     }
 
-    public void RemoveCallbacks(Action<InputValue> subscriber)
+    public void Unlisten(Component owner, Action<InputValue> call)
     {
         foreach (var action in All)
-            action.Performed -= subscriber;
+            action.Unlisten(owner, call);
     }
 }
 

@@ -19,7 +19,8 @@ public sealed partial class LevelGuidance : Component
     Vector2 _pointerWasAt;
     bool _hasChosen;
 
-    bool IsListening => !_hasChosen && !PauseOverlay.IsOpen && GameManager.Instance?.IsScreenOpen != true;
+    // Its keys are heard on its own screen, so a screen over it keeps them; the pointer's hover goes by the raycast.
+    bool IsListening => !_hasChosen;
 
     public void OnMoveLeftAndRight(InputValue context)
     {
@@ -61,7 +62,6 @@ public sealed partial class LevelGuidance : Component
     {
         if (!IsListening || _focusGuideNow == null)
             return;
-        InputAction.Answering?.Use();
         _focusGuideNow.Select();
     }
 

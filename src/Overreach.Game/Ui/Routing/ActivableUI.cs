@@ -18,11 +18,11 @@ public sealed class ActivableUI : Component
         _OnDesactive?.Invoke();
     }
 
-    protected override void OnEnabled() => _activationAction?.Action.Performed += OnPerformed;
+    // It hears the action where the panel stands, so only while no screen above keeps the keys, and the press that
+    // closes it is the panel's: nothing lower hears it, held or let go.
+    protected override void OnEnabled() => _activationAction?.Action.Listen(this, OnAction);
 
-    protected override void OnDisabled() => _activationAction?.Action.Performed -= OnPerformed;
+    protected override void OnDisabled() => _activationAction?.Action.Unlisten(this, OnAction);
 
-    // It hears the action only while no screen that keeps a player's keys lies over it, and the press that closes it
-    // reaches nothing else: the order of hearing sees to both.
-    void OnPerformed(InputValue context) => Deactivate();
+    void OnAction(InputValue context) => Deactivate();
 }

@@ -46,9 +46,9 @@ public sealed class PlayerUIInputHandler : Component
 
     protected override void OnDisabled() => playerInput?.ActivateInput();
 
-    // The player's input hears as high as the root stands: under an overlay, such as the pause menu or a result, it
-    // hears nothing, and what the root hears reaches no notice, no screen below and not play. The selection's own input
-    // stands as high, and shares the keys.
+    // The player's menu responses stand where the root stands: under an overlay, such as the pause menu or a result,
+    // they hear nothing, and a press that the root answered reaches no notice, no screen below and not play. The
+    // selection's own input stands on the same screen, and hears before them.
     void TellRoot(string message)
     {
         if (eventSystem == null || eventSystem.Root == null)

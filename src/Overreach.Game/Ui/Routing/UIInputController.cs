@@ -7,7 +7,10 @@ public sealed class UIInputController : Component
     GameEvent? _pauseEvent,
         _unpauseEvent;
 
-    /// <summary>Bound to the pause key as a play response, which takes the press.</summary>
+    /// <summary>
+    /// Bound to the pause key as a play response. While the pause menu is up, play hears nothing: the menu answers the
+    /// pause key itself.
+    /// </summary>
     public void PauseMenu()
     {
         if (PauseOverlay.IsOpen)

@@ -31,9 +31,11 @@ public sealed class UIWrapperController : Component
     SceneObject? _lastSelected;
     bool _isOpened;
     bool _isProcessing;
-    int _openedInFrame;
 
     SceneObject Content => Transform.GetChild(0).SceneObject;
+
+    // Its back keys are heard where its content is drawn, as the screen's own, and not in play under every screen.
+    Component BackOwner => Content.Get<Canvas>() ?? (Component)this;
 
     public void OnOpenInterfaceElement(InterfaceElement element, bool isCloseAction)
     {
@@ -63,7 +65,6 @@ public sealed class UIWrapperController : Component
         if (!isCloseAction)
             _prevElement = _currActiveElement;
         _isOpened = true;
-        _openedInFrame = Time.FrameCount;
     }
 
     public void Close()
@@ -79,16 +80,29 @@ public sealed class UIWrapperController : Component
 
     public void OpenPrevious() => _openInterfaceElementEvent?.Raise(_prevElement, true);
 
+    protected override void OnEnabled()
+    {
+        foreach (var back in _backActions)
+            back.Action.Listen(BackOwner, GoBack);
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var back in _backActions)
+            back.Action.Unlisten(BackOwner, GoBack);
+    }
+
     protected override void OnFrame()
     {
-        if (!_isOpened || _isProcessing)
-            return;
-        _lastSelected = UiEventSystem.Current?.Selected;
-        if (BackPressed() is { } back && _openedInFrame != Time.FrameCount && !StageInfoController.IsStageChosen)
-        {
-            back.Use();
+        if (_isOpened && !_isProcessing)
+            _lastSelected = UiEventSystem.Current?.Selected;
+    }
+
+    // Heard only while the content is on show; the press that opened it came before it listened.
+    void GoBack(InputValue context)
+    {
+        if (!StageInfoController.IsStageChosen)
             OpenPrevious();
-        }
     }
 
     void Admit(UiEventSystem? player, SceneObject? root, SceneObject? firstSelected)
@@ -98,15 +112,5 @@ public sealed class UIWrapperController : Component
         player.Root = root != null ? root : Content;
         if (firstSelected != null)
             player.Select(firstSelected);
-    }
-
-    InputAction? BackPressed()
-    {
-        foreach (var back in _backActions)
-        {
-            if (back.Action.WasPressed)
-                return back.Action;
-        }
-        return null;
     }
 }

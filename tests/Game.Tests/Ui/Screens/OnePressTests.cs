@@ -14,7 +14,7 @@ public enum OnTop
 }
 
 /// <summary>A press that closes, opens or confirms a screen does that and nothing else.</summary>
-public sealed class OnePressTests : ScreenTest
+public sealed partial class OnePressTests : ScreenTest
 {
     const string TutorialChest =
         "Chest: { active: true, position: [0, 7.2], components: { VictoryChest: { firstChest: true } } }";
@@ -158,7 +158,10 @@ public sealed class OnePressTests : ScreenTest
         }
     }
 
-    /// <summary>Each player's screen hears that player's keys beside the other's, and the pause menu covers both.</summary>
+    /// <summary>
+    /// Each player's screen hears that player's keys beside the other's, and the pause menu covers both: the second
+    /// player's pause key closes the pause menu, not their window under it.
+    /// </summary>
     [Fact]
     public void ThePauseMenuTakesTheSecondPlayersKeysFromTheirWindow()
     {
@@ -167,8 +170,11 @@ public sealed class OnePressTests : ScreenTest
         Tap(Key.Escape);
         Assert.True(PauseOverlay.IsOpen);
         Tap(Key.Backspace);
+        Assert.False(PauseOverlay.IsOpen, "The second player's pause key did not close the pause menu");
         Assert.True(Level.IsScreenOpen, "The second player's window heard their key under the pause menu");
 
+        Tap(Key.Escape);
+        Assert.True(PauseOverlay.IsOpen);
         Tap(Key.Enter);
         Assert.False(PauseOverlay.IsOpen, "The second player's confirm did not resume");
         Assert.True(Level.IsScreenOpen, "The press that resumed reached the window under the pause menu");

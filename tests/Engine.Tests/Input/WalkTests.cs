@@ -1,0 +1,222 @@
+using Overreach.Engine.Content;
+using Overreach.Engine.Input;
+using Overreach.Engine.Scenes;
+
+namespace Overreach.Engine.Tests.Input;
+
+/// <summary>Each device event walks from the top screen down to play, and the first place that answers it owns it.</summary>
+public class WalkTests : InputTest
+{
+    const string Screens = """
+        World: {}
+        Under: { components: { Canvas: { sortingOrder: -10 } } }
+        Over: { components: { Canvas: { sortingOrder: 10 } } }
+        Twin: { components: { Canvas: { sortingOrder: 10 } } }
+        Body: { components: { PlayerInput: { actions: Input/PlayerInputs_P1 } } }
+        Other: { components: { PlayerInput: { actions: Input/PlayerInputs_P2 } } }
+        """;
+
+    readonly List<string> _heard = [];
+
+    [Fact]
+    public void ThePlaceOnTopAsDrawnHearsFirstAndNothingUnderItHearsWhatItAnswered()
+    {
+        LaunchWith(Screens);
+        // In the order in which no walk would hear them, so that only the walk's own order counts.
+        foreach (var place in new[] { "World", "Under", "Over", "Twin" })
+            Listen(place, "Gameplay/Confirm");
+
+        // Of two screens sorted alike the later made is on top, as the pointer's raycast has it.
+        foreach (var expected in new[] { "Twin", "Over", "Under" })
+        {
+            Tap(Key.Space);
+            Assert.Equal([expected], _heard);
+            SceneObject.Find(expected)!.SetActive(false);
+            _heard.Clear();
+        }
+
+        // Play is one place: its listeners, then the players' play.
+        Tap(Key.Space);
+        Assert.Equal(["World", "Body confirm"], _heard);
+    }
+
+    [Fact]
+    public void AStopSwitchedOffByAnEarlierOneDoesNotHearAndThePlaceStillOwnsWhatItAnswered()
+    {
+        LaunchWith(Screens);
+        // The one switched off stands last in its place, where a skipped turn once jumped past the taking of what the
+        // place answered.
+        var second = Owner("Over");
+        Listen(
+            "Over",
+            "Gameplay/Movement",
+            name: "first",
+            then: self => (self.Enabled, second.Enabled) = (false, false)
+        );
+        Listen(second, "Gameplay/Movement", "second");
+        Hands.Press(Key.S);
+        Host.Step();
+        Assert.Equal(["first"], _heard);
+
+        // Owned by the screen until let go: play hears neither its hold nor its release, and the next key is play's.
+        Hands.Release(Key.S);
+        Hands.Tap(Key.D);
+        Host.Step();
+        Assert.Equal(["first", "Body move <1, 0>", "Body move <0, 0>"], _heard);
+    }
+
+    [Fact]
+    public void AStopThatBeginsToListenDuringAWalkFirstHearsTheNextEvent()
+    {
+        LaunchWith(Screens);
+        var late = SceneObject.Find("Twin")!.Add<Recorder>();
+        late.Enabled = false;
+        late.Heard = _heard;
+        Confirm.Listen(late, _ => _heard.Add("Twin"));
+        Listen("Over", "Gameplay/Confirm", then: _ => late.Enabled = true);
+
+        Tap(Key.Space);
+        Assert.Equal(["Over"], _heard);
+        Tap(Key.Space);
+        Assert.Equal(["Over", "Twin"], _heard);
+    }
+
+    /// <summary>
+    /// A press held while a screen comes up is not the screen's: it does not hear it let go, and what play held ends
+    /// as cancelled. Losing the window's focus lets go to the owner.
+    /// </summary>
+    [Fact]
+    public void AScreenThatComesUpHearsNothingOfWhatWasHeldBeforeIt()
+    {
+        LaunchWith(
+            Screens
+                + """
+
+                Boxes:
+                  children:
+                    Box:
+                      active: false
+                      components:
+                        Canvas: { sortingOrder: 50 }
+                        UiEventSystem: { root: . }
+                        PlayerInput:
+                          actions: Input/PlayerInputs_P1
+                          playMap: ""
+                          menuResponses: [{ action: Gameplay/Confirm, when: Released, message: Chosen }]
+                """
+        );
+        var box = SceneObject.Find("Boxes")!.Transform.Find("Box")!.SceneObject;
+        box.Add<Recorder>().Heard = _heard;
+        Hands.Press(Key.D);
+        Hands.Press(Key.Space);
+        Host.Step();
+        _heard.Clear();
+
+        box.SetActive(true);
+        Host.Step();
+        Hands.Release(Key.Space);
+        Hands.Release(Key.D);
+        Host.Step();
+        Assert.Equal(["Body move <0, 0> cancelled"], _heard);
+
+        // Pressed again, it is the box's.
+        Tap(Key.Space);
+        Assert.Equal(["Body move <0, 0> cancelled", "Box chosen"], _heard);
+
+        box.SetActive(false);
+        Hands.Press(Key.A);
+        Host.Step();
+        Hands.LoseFocus();
+        Host.Step();
+        Assert.Equal(["Body move <0, 0> cancelled", "Box chosen", "Body move <-1, 0>", "Body move <0, 0>"], _heard);
+    }
+
+    /// <summary>A player's own screen keeps that player's keys alone; one with no input beside it keeps every event.</summary>
+    [Fact]
+    public void AScreenKeepsTheKeysOfThoseWhoStandOnIt()
+    {
+        LaunchWith(
+            Screens
+                + """
+
+                Mine:
+                  components:
+                    Canvas: { sortingOrder: 50 }
+                    UiEventSystem: { root: . }
+                    UiInput: { actions: Input/PlayerInputs_P1 }
+                Notices:
+                  children:
+                    Notice:
+                      active: false
+                      components:
+                        Canvas: { sortingOrder: 60 }
+                        UiEventSystem: { root: . }
+                """
+        );
+        // A listener in play hears every player's keys; the first player's body is out of play.
+        Listen("World", "Gameplay/Confirm");
+        Tap(Key.Space);
+        Tap(Key.Enter);
+        Assert.Equal(["World", "World", "Other confirm"], _heard);
+
+        _heard.Clear();
+        SceneObject.Find("Notices")!.Transform.Find("Notice")!.SceneObject.SetActive(true);
+        Tap(Key.Space, Key.Enter);
+        Assert.Empty(_heard);
+    }
+
+    static InputAction Confirm => Resources.Load<ActionDocument>(Shared)!.Standing["Gameplay/Confirm"];
+
+    void LaunchWith(string scene)
+    {
+        LaunchScene(scene);
+        foreach (var body in new[] { "Body", "Other" })
+            SceneObject.Find(body)!.Add<Recorder>().Heard = _heard;
+    }
+
+    void Tap(params Key[] keys)
+    {
+        foreach (var key in keys)
+            Hands.Tap(key);
+        Host.Step();
+    }
+
+    Recorder Owner(string on)
+    {
+        var owner = SceneObject.Find(on)!.Add<Recorder>();
+        owner.Heard = _heard;
+        return owner;
+    }
+
+    Recorder Listen(string on, string action, string? name = null, Action<Recorder>? then = null) =>
+        Listen(Owner(on), action, name ?? on, then);
+
+    // A listener written as a closure, which stands where its owner stands.
+    Recorder Listen(Recorder owner, string action, string name, Action<Recorder>? then = null)
+    {
+        Resources
+            .Load<ActionDocument>(Shared)!
+            .Standing[action]
+            .Listen(
+                owner,
+                _ =>
+                {
+                    _heard.Add(name);
+                    then?.Invoke(owner);
+                }
+            );
+        return owner;
+    }
+
+    sealed class Recorder : Component
+    {
+        public List<string> Heard = [];
+
+        void OnMovement(InputValue value) =>
+            Heard.Add($"{SceneObject.Name} move {value.Vector + Vector2.Zero}{(value.Cancelled ? " cancelled" : "")}");
+
+        void OnConfirm() => Heard.Add($"{SceneObject.Name} confirm");
+
+        void Chosen() => Heard.Add($"{SceneObject.Name} chosen");
+    }
+}
