@@ -44,6 +44,9 @@ static class Hearing
     /// <summary>Given once by the host; without it everything is play.</summary>
     internal static IStacking? Stacking { get; set; }
 
+    /// <summary>Counts the walks, so that what may happen once an event can tell one event from the next.</summary>
+    internal static int Walks { get; private set; }
+
     internal static void Add(Hearer hearer)
     {
         hearer.Since = ++_since;
@@ -55,6 +58,7 @@ static class Hearing
     /// <summary>Walks the event that the devices are playing, once every set has read it.</summary>
     internal static void Walk()
     {
+        Walks++;
         var stacking = Stacking;
         stacking?.Survey();
         var top = stacking?.TopKeeper;

@@ -65,6 +65,36 @@ public class SelectionTests : WidgetTest
             ((string[])["A", "B", "C"]).Where(control => At($"Left/{control}/Focus").ActiveSelf);
     }
 
+    /// <summary>An overlay steered by each key set and by every pad: one push is heard by two of its inputs.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnePushMovesASelectionThatSeveralInputsSteerOneStep(bool byPad)
+    {
+        Show(
+            Panel("Left"),
+            """
+            P1:
+              components:
+                UiEventSystem: { root: $Left, firstSelected: $Left/A }
+                UiInput first: { actions: Input/PlayerInputs_P1 }
+                UiInput anyone: { actions: Input/PlayerInputs, submits: false }
+            """
+        );
+        var pad = Host.Devices.PlugPad();
+        Host.Step();
+
+        if (byPad)
+            Flick((pad, Down));
+        else
+        {
+            Host.Devices.Tap(Key.S);
+            Host.Step();
+        }
+
+        Assert.Equal(At("Left/B"), SelectionOf(1));
+    }
+
     [Fact]
     public void ADropdownIsWorkedByPadAndByPointerAndGivesTheRootBack()
     {

@@ -1,3 +1,4 @@
+using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
 using Overreach.Engine.Widgets.Controls;
 using Overreach.Engine.Widgets.Layouts;
@@ -28,8 +29,14 @@ static class Navigation
             ? selected.Get<Selectable>()
             : null;
 
+    /// <summary>
+    /// Steps the selection once an event, however many of the inputs that steer it heard the push: an overlay hears
+    /// each key set and every pad, and a pad's push is heard by its player's keys and by everyone's.
+    /// </summary>
     public static void Move(UiEventSystem system, Vector2 direction)
     {
+        if (system.ChangedInWalk == Hearing.Walks)
+            return;
         var from =
             system.Selected is { ActiveInHierarchy: true } selected && IsInRoot(system, selected) ? selected : null;
         var scope = system.Root != null ? system.Root.Transform : Canvas.Above(from?.Transform)?.Transform;

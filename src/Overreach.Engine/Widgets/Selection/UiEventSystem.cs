@@ -1,3 +1,4 @@
+using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
 using Overreach.Engine.Widgets.Controls;
 
@@ -39,6 +40,9 @@ public sealed class UiEventSystem : Component
     /// <summary>What was selected last, by anyone.</summary>
     internal static SceneObject? LatestSelected { get; private set; }
 
+    /// <summary>The walk of the device event in which the selection last changed.</summary>
+    internal int ChangedInWalk { get; private set; } = -1;
+
     /// <summary>
     /// Selects an object, or nothing. Players kept within one root share one place there: a screen that they steer
     /// together shows one focus, whoever moved it, a click as much as a key.
@@ -64,6 +68,7 @@ public sealed class UiEventSystem : Component
         if (target == before)
             return;
         LatestSelected = _selected = target;
+        ChangedInWalk = Hearing.Walks;
         Changes++;
         before?.Get<Selectable>()?.Refresh();
         Selected?.Get<Selectable>()?.Refresh();

@@ -235,6 +235,26 @@ public sealed partial class OnePressTests
     }
 
     // Two players, each with a key set or a pad of their own.
+    /// <summary>The pause menu hears each key set and every pad, so two of its inputs hear one push: it steps once.</summary>
+    [Theory]
+    [InlineData(Hardware.Keyboard, 1)]
+    [InlineData(Hardware.Pad, 1)]
+    [InlineData(Hardware.Keyboard, 2)]
+    [InlineData(Hardware.Pad, 2)]
+    public void OnePushStepsThePauseMenusFocusOnce(Hardware hardware, int players)
+    {
+        if (players == 2)
+            LaunchForTwo(hardware);
+        else
+            LaunchWith(hardware);
+        PauseOrBack("PauseButton");
+        Assert.True(HasFocus(Shown("Resume")));
+
+        Push(Key.S);
+
+        Assert.True(HasFocus(Shown("Retry")), "One push did not step from Resume to Retry alone");
+    }
+
     SimulatedPad? LaunchForTwo(Hardware hardware)
     {
         LaunchWith(hardware, players: 2);
