@@ -165,6 +165,33 @@ public class WalkTests : InputTest
         Assert.Empty(_heard);
     }
 
+    /// <summary>A place that heard a press but did not answer it leaves it free for the one that does.</summary>
+    [Fact]
+    public void APlaceThatDoesNotAnswerLeavesThePressToTheOneThatDoes()
+    {
+        LaunchWith(
+            Screens
+                + """
+
+                Waiting:
+                  components:
+                    Canvas: { sortingOrder: 50 }
+                    PlayerInput:
+                      actions: Input/PlayerInputs_P1
+                      playMap: ""
+                      menuResponses: [{ action: Gameplay/Confirm, when: Released, message: Chosen }]
+                """
+        );
+        SceneObject.Find("Waiting")!.Add<Recorder>().Heard = _heard;
+
+        // Play answered the press, so its release is play's too, and the screen that waits for one hears nothing.
+        Hands.Press(Key.Space);
+        Host.Step();
+        Hands.Release(Key.Space);
+        Host.Step();
+        Assert.Equal(["Body confirm"], _heard);
+    }
+
     static InputAction Confirm => Resources.Load<ActionDocument>(Shared)!.Standing["Gameplay/Confirm"];
 
     void LaunchWith(string scene)
