@@ -131,6 +131,42 @@ public class WalkTests : InputTest
         Assert.Equal(["Body move <0, 0> cancelled", "Box chosen", "Body move <-1, 0>", "Body move <0, 0>"], _heard);
     }
 
+    /// <summary>Out of play, a held direction ends as cancelled, and the screen's going does not bring it back.</summary>
+    [Fact]
+    public void APlayerBackInPlayDoesNotWalkOnWithWhatTheyStillHold()
+    {
+        LaunchWith(
+            Screens
+                + """
+
+                Menus:
+                  children:
+                    Menu:
+                      active: false
+                      components:
+                        Canvas: { sortingOrder: 50 }
+                        UiEventSystem: { root: . }
+                        UiInput: { actions: Input/PlayerInputs_P1 }
+                """
+        );
+        var menu = SceneObject.Find("Menus")!.Transform.Find("Menu")!.SceneObject;
+        Hands.Press(Key.D);
+        Host.Step();
+        menu.SetActive(true);
+        Host.Step();
+        menu.SetActive(false);
+        Host.Step(2);
+        Assert.Equal(["Body move <1, 0>", "Body move <0, 0> cancelled"], _heard);
+
+        Hands.Release(Key.D);
+        Hands.Press(Key.D);
+        Host.Step();
+        Assert.Equal(
+            ["Body move <1, 0>", "Body move <0, 0> cancelled", "Body move <0, 0>", "Body move <1, 0>"],
+            _heard
+        );
+    }
+
     /// <summary>A player's own screen keeps that player's keys alone; one with no input beside it keeps every event.</summary>
     [Fact]
     public void AScreenKeepsTheKeysOfThoseWhoStandOnIt()
