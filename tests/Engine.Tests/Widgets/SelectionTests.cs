@@ -153,6 +153,12 @@ public class SelectionTests : WidgetTest
         Tap(Key.Escape);
         Assert.Equal(["Over pause"], heard);
 
+        // But not before an open list, which stands over every screen.
+        Tap(Key.Space);
+        Tap(Key.Escape);
+        Assert.False(At("Menu/A/List").ActiveSelf);
+        Assert.Equal(["Over pause"], heard);
+
         // With the player's screen gone, the canvas under it hears, and the press that it answered reaches no play.
         heard.Clear();
         SceneObject.Find("Over")!.Get<Ear>()!.Enabled = false;
