@@ -12,6 +12,7 @@ public class WalkTests : InputTest
         Under: { components: { Canvas: { sortingOrder: -10 } } }
         Over: { components: { Canvas: { sortingOrder: 10 } } }
         Twin: { components: { Canvas: { sortingOrder: 10 } } }
+        Sign: { components: { Canvas: { sortingOrder: 90, inWorld: true } } }
         Body: { components: { PlayerInput: { actions: Input/PlayerInputs_P1 } } }
         Other: { components: { PlayerInput: { actions: Input/PlayerInputs_P2 } } }
         """;
@@ -23,11 +24,12 @@ public class WalkTests : InputTest
     {
         LaunchWith(Screens);
         // In the order in which no walk would hear them, so that only the walk's own order counts.
-        foreach (var place in new[] { "World", "Under", "Over", "Twin" })
+        foreach (var place in new[] { "World", "Sign", "Under", "Over", "Twin" })
             Listen(place, "Gameplay/Confirm");
 
-        // Of two screens sorted alike the later made is on top, as the pointer's raycast has it.
-        foreach (var expected in new[] { "Twin", "Over", "Under" })
+        // Of two screens sorted alike the later made is on top, as the pointer's raycast has it; any screen is over
+        // a canvas in the world.
+        foreach (var expected in new[] { "Twin", "Over", "Under", "Sign" })
         {
             Tap(Key.Space);
             Assert.Equal([expected], _heard);
