@@ -91,6 +91,29 @@ public class SelectionTests : WidgetTest
         Assert.Equal(At("Menu"), UiEventSystem.Current!.Root);
     }
 
+    /// <summary>A list opened on a root that players share is steered by all of them, and gives each its root back.</summary>
+    [Fact]
+    public void AListOpenedOnASharedRootIsEveryonesThere()
+    {
+        Show(
+            "Menu: { children: { A: { base: Prefabs/UI/Kit/Dropdown } } }",
+            $"{Player(1, "Menu")}\n{Player(2, "Menu")}"
+        );
+        At("Menu/A").Get<Dropdown>()!.SetOptions([new(null, "One"), new(null, "Two")], shown: 0);
+
+        foreach (var key in new[] { Key.Space, Key.DownArrow, Key.Enter })
+        {
+            Host.Devices.Tap(key);
+            Host.Step(2);
+        }
+
+        Assert.Equal("Two", At("Menu/A/Caption/Text").Get<Label>()!.Text);
+        Assert.All(
+            new[] { "P1", "P2" },
+            player => Assert.Equal(At("Menu"), SceneObject.Find(player)!.Get<UiEventSystem>()!.Root)
+        );
+    }
+
     [Fact]
     public void ADirectionThatMovesTheSelectionIsTheScreensUntilLetGo()
     {
