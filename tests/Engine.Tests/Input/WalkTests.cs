@@ -198,9 +198,18 @@ public class WalkTests : InputTest
         Assert.Equal(["World", "World", "Other confirm"], _heard);
 
         _heard.Clear();
-        SceneObject.Find("Notices")!.Transform.Find("Notice")!.SceneObject.SetActive(true);
+        var notice = SceneObject.Find("Notices")!.Transform.Find("Notice")!.SceneObject;
+        notice.SetActive(true);
         Tap(Key.Space, Key.Enter);
         Assert.Empty(_heard);
+
+        // What it kept stays its own until let go, also once it is gone.
+        Hands.Press(Key.RightArrow);
+        Host.Step();
+        notice.SetActive(false);
+        Host.Step();
+        Tap(Key.UpArrow);
+        Assert.Equal(["Other move <0, 1>", "Other move <0, 0>"], _heard);
     }
 
     /// <summary>A place that heard a press but did not answer it leaves it free for the one that does.</summary>
