@@ -61,6 +61,14 @@ public class SelectionTests : WidgetTest
         Host.Step();
         Assert.Equal(["Screen/Left/B"], SwitchedOn());
 
+        // Both confirming in one frame press it once, which switches it off once it stands alone.
+        At("Left").Get<ToggleGroup>()!.Remove();
+        Host.Step();
+        Host.Devices.Tap(Key.Space);
+        Host.Devices.Tap(Key.Enter);
+        Host.Step();
+        Assert.Empty(SwitchedOn());
+
         static IEnumerable<string> Rings() =>
             ((string[])["A", "B", "C"]).Where(control => At($"Left/{control}/Focus").ActiveSelf);
     }
