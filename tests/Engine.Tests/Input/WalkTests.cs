@@ -83,6 +83,26 @@ public class WalkTests : InputTest
         Assert.Equal(["Over", "Twin"], _heard);
     }
 
+    [Fact]
+    public void AStopThatAnEarlierOneSentToAnotherScreenFirstHearsTheNextEvent()
+    {
+        LaunchWith(Screens);
+        var note = new SceneObject("Note");
+        note.Transform.SetParent(SceneObject.Find("Over")!.Transform);
+        var sender = Listen(
+            "Over",
+            "Gameplay/Confirm",
+            then: _ => note.Transform.SetParent(SceneObject.Find("Under")!.Transform)
+        );
+        Listen(note.Add<Recorder>(), "Gameplay/Confirm", "Note");
+
+        Tap(Key.Space);
+        Assert.Equal(["Over"], _heard);
+        sender.Enabled = false;
+        Tap(Key.Space);
+        Assert.Equal(["Over", "Note"], _heard);
+    }
+
     /// <summary>
     /// A press held while a screen comes up is not the screen's: it does not hear it let go, and what play held ends
     /// as cancelled. Losing the window's focus lets go to the owner.
