@@ -42,6 +42,30 @@ public class WalkTests : InputTest
         Assert.Equal(["World", "Body confirm"], _heard);
     }
 
+    /// <summary>A canvas within a screen stands where the screen does, whatever its own sorting order.</summary>
+    [Fact]
+    public void AStopStandsOnTheOutermostCanvasThatItLiesIn()
+    {
+        LaunchWith(
+            Screens
+                + """
+
+                Low:
+                  components: { Canvas: { sortingOrder: -20 } }
+                  children: { Inner: { components: { Canvas: { sortingOrder: 90 } } } }
+                """
+        );
+        Listen(
+            SceneObject.Find("Low")!.Transform.Find("Inner")!.SceneObject.Add<Recorder>(),
+            "Gameplay/Confirm",
+            "Inner"
+        );
+        Listen("Over", "Gameplay/Confirm");
+
+        Tap(Key.Space);
+        Assert.Equal(["Over"], _heard);
+    }
+
     [Fact]
     public void AStopSwitchedOffByAnEarlierOneDoesNotHearAndThePlaceStillOwnsWhatItAnswered()
     {
