@@ -283,6 +283,27 @@ public class WalkTests : InputTest
         Assert.Equal(["Body confirm"], _heard);
     }
 
+    /// <summary>An overlay keeps every event, also of the players whose input does not stand beside it.</summary>
+    [Fact]
+    public void AnOverlayKeepsEveryonesKeys()
+    {
+        LaunchWith(
+            Screens
+                + """
+
+                Overlay:
+                  components:
+                    Canvas: { sortingOrder: 70 }
+                    UiEventSystem: { takesOver: true, root: . }
+                    UiInput: { actions: Input/PlayerInputs_P1 }
+                """
+        );
+        Listen("World", "Gameplay/Confirm");
+
+        Tap(Key.Enter);
+        Assert.Empty(_heard);
+    }
+
     static InputAction Confirm => Resources.Load<ActionDocument>(Shared)!.Standing["Gameplay/Confirm"];
 
     void LaunchWith(string scene)
