@@ -1,6 +1,7 @@
 using Overreach.Engine.Content;
 using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Selection;
 
 namespace Overreach.Engine.Tests.Input;
 
@@ -211,6 +212,31 @@ public class WalkTests : InputTest
             ["Body move <1, 0>", "Body move <0, 0> cancelled", "Body move <0, 0>", "Body move <1, 0>"],
             _heard
         );
+    }
+
+    /// <summary>An input whose screen comes up ends what its play held as cancelled, before it reads as the screen.</summary>
+    [Fact]
+    public void AnInputWhoseScreenComesUpCancelsWhatItsPlayHeld()
+    {
+        LaunchWith(
+            Screens
+                + """
+
+                Steering: { components: { UiEventSystem: {}, PlayerInput: { actions: Input/PlayerInputs_P1 } } }
+                Panels: { children: { Panel: { active: false, components: { Canvas: { sortingOrder: 50 } } } } }
+                """
+        );
+        var steering = SceneObject.Find("Steering")!;
+        steering.Add<Recorder>().Heard = _heard;
+        var panel = SceneObject.Find("Panels")!.Transform.Find("Panel")!.SceneObject;
+        steering.Get<UiEventSystem>()!.Root = panel;
+        Hands.Press(Key.D);
+        Host.Step();
+        _heard.Clear();
+
+        panel.SetActive(true);
+        Host.Step();
+        Assert.Equal(["Body move <0, 0> cancelled", "Steering move <0, 0> cancelled"], _heard);
     }
 
     /// <summary>A player's own screen keeps that player's keys alone; one with no input beside it keeps every event.</summary>
