@@ -61,6 +61,14 @@ public class SelectionTests : WidgetTest
         Host.Step();
         Assert.Equal(["Screen/Left/B"], SwitchedOn());
 
+        // Both confirming in one frame press it once, which switches it off once it stands alone.
+        At("Left").Get<ToggleGroup>()!.Remove();
+        Host.Step();
+        Host.Devices.Tap(Key.Space);
+        Host.Devices.Tap(Key.Enter);
+        Host.Step();
+        Assert.Empty(SwitchedOn());
+
         static IEnumerable<string> Rings() =>
             ((string[])["A", "B", "C"]).Where(control => At($"Left/{control}/Focus").ActiveSelf);
     }
@@ -119,6 +127,29 @@ public class SelectionTests : WidgetTest
         Assert.Equal([1, 0], picks);
         Assert.False(dropdown.List.ActiveSelf);
         Assert.Equal(At("Menu"), UiEventSystem.Current!.Root);
+    }
+
+    /// <summary>A list opened on a root that players share is steered by all of them, and gives each its root back.</summary>
+    [Fact]
+    public void AListOpenedOnASharedRootIsEveryonesThere()
+    {
+        Show(
+            "Menu: { children: { A: { base: Prefabs/UI/Kit/Dropdown } } }",
+            $"{Player(1, "Menu")}\n{Player(2, "Menu")}"
+        );
+        At("Menu/A").Get<Dropdown>()!.SetOptions([new(null, "One"), new(null, "Two")], shown: 0);
+
+        foreach (var key in new[] { Key.Space, Key.DownArrow, Key.Enter })
+        {
+            Host.Devices.Tap(key);
+            Host.Step(2);
+        }
+
+        Assert.Equal("Two", At("Menu/A/Caption/Text").Get<Label>()!.Text);
+        Assert.All(
+            new[] { "P1", "P2" },
+            player => Assert.Equal(At("Menu"), SceneObject.Find(player)!.Get<UiEventSystem>()!.Root)
+        );
     }
 
     [Fact]
@@ -181,6 +212,12 @@ public class SelectionTests : WidgetTest
         // A listener on a canvas over the screen hears before everyone.
         SceneObject.Find("Over")!.Add<Ear>().Heard = heard;
         Tap(Key.Escape);
+        Assert.Equal(["Over pause"], heard);
+
+        // But not before an open list, which stands over every screen.
+        Tap(Key.Space);
+        Tap(Key.Escape);
+        Assert.False(At("Menu/A/List").ActiveSelf);
         Assert.Equal(["Over pause"], heard);
 
         // With the player's screen gone, the canvas under it hears, and the press that it answered reaches no play.
