@@ -106,9 +106,15 @@ public sealed partial class CollectibleItemInfoController : Component, IPointerH
     public void MarkWornWeaponHovered(bool hovered) =>
         Transform.SetChildActive(HoverMarker, hovered && _blindBoxMenu != null && _weaponController != null);
 
-    public void OnPointerEnter(PointerInfo pointer) => MarkWornWeaponHovered(true);
+    /// <summary>
+    /// Heard as the pointer comes onto a card or leaves it. Only a worn weapon of a box's menu answers, with its light
+    /// edge: the focus ring is not the pointer's to move.
+    /// </summary>
+    public void OnFocusWeapon(bool focus) => MarkWornWeaponHovered(focus);
 
-    public void OnPointerExit(PointerInfo pointer) => MarkWornWeaponHovered(false);
+    public void OnPointerEnter(PointerInfo pointer) => OnFocusWeapon(true);
+
+    public void OnPointerExit(PointerInfo pointer) => OnFocusWeapon(false);
 
     public void OnClick()
     {
