@@ -130,6 +130,23 @@ public class BossTests : EnemyTest
         AssertBackInPlay();
     }
 
+    /// <summary>A talk halts the game with no screen over it, so play still hears the keys: down gathers no combo.</summary>
+    [Fact]
+    public void KeysDuringATalkStartNothing()
+    {
+        Summon(Sexton);
+        RunUntil(() => AIBoss.InConversation);
+        Host.Run(1);
+        Assert.Equal(GameStateEnum.PAUSE, State.State);
+        State.ComboingPlayerLevel = 0;
+        State.PlayerCanCombos[0] = true;
+
+        Host.Devices.Press(Key.S);
+        Host.Step(3);
+        Assert.NotEqual(ePlayerComboState.EPWS_PREPARE, State.PlayerComboStates[0]);
+        Host.Devices.Release(Key.S);
+    }
+
     [Fact]
     public void EachTutorialBossIsMetOnceInASave()
     {
