@@ -42,6 +42,8 @@ public static class Devices
         foreach (var pad in Pads)
             pad.BeginFrame();
         Pointer.BeginFrame();
+        // The first reports of sets that woke come before any event, and press nothing.
+        _pressedCount = 0;
         ActionSet.BeginFrame();
 
         // What a response posts waits for the next frame, so that no chain of them can hold this one up.

@@ -1,0 +1,65 @@
+using Overreach.Engine.Content;
+using Overreach.Engine.Input;
+using Overreach.Engine.Scenes;
+
+namespace Overreach.Engine.Tests.Input;
+
+/// <summary>Who hears what was held while screens come and go, and what a frame of many events presses.</summary>
+public class HearingTests : InputTest
+{
+    readonly List<string> _heard = [];
+
+    /// <summary>
+    /// A screen that answers the movement held from before it came up does not take the other keys still held: the
+    /// frame's first walk pressed nothing.
+    /// </summary>
+    [Fact]
+    public void AFramesFirstWalkHandsOutNoPressOfTheFrameBefore()
+    {
+        LaunchScene(
+            """
+            Boxes:
+              children:
+                Box:
+                  active: false
+                  components:
+                    Canvas: { sortingOrder: 50 }
+                    PlayerInput:
+                      actions: Input/PlayerInputs
+                      playMap: ""
+                      menuResponses: [{ action: Gameplay/Movement, when: Reported, message: Moved }]
+            """
+        );
+        var box = Box();
+        var play = Listen(Shared);
+        Hands.Press(Key.D);
+        Hands.Press(Key.Enter);
+        Host.Step();
+
+        box.SetActive(true);
+        Host.Step();
+        Assert.Equal(["Box moved <1, 0>"], _heard);
+        Assert.True(play["Gameplay/Confirm"].IsPressed);
+
+        Hands.Release(Key.Enter);
+        Host.Step();
+        Assert.True(play["Gameplay/Confirm"].WasReleased);
+    }
+
+    SceneObject Box()
+    {
+        var box = SceneObject.Find("Boxes")!.Transform.Find("Box")!.SceneObject;
+        box.Add<Recorder>().Heard = _heard;
+        return box;
+    }
+
+    sealed class Recorder : Component
+    {
+        public List<string> Heard = [];
+
+        void OnMovement(InputValue value) =>
+            Heard.Add($"{SceneObject.Name} move {value.Vector + Vector2.Zero}{(value.Cancelled ? " cancelled" : "")}");
+
+        void Moved(InputValue value) => Heard.Add($"{SceneObject.Name} moved {value.Vector + Vector2.Zero}");
+    }
+}
