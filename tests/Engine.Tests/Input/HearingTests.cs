@@ -1,6 +1,7 @@
 using Overreach.Engine.Content;
 using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
+using Overreach.Engine.Widgets.Selection;
 
 namespace Overreach.Engine.Tests.Input;
 
@@ -46,6 +47,53 @@ public class HearingTests : InputTest
         Assert.True(play["Gameplay/Confirm"].WasReleased);
     }
 
+    /// <summary>
+    /// A press that nobody answered is nobody's, but a set that starts to read it while it is held, by coming up or
+    /// by moving to a screen, does not hear it let go.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenThatComesUpWhileAFreePressIsHeldDoesNotHearItLetGo(bool byMoving)
+    {
+        const string Input = """
+
+                    PlayerInput:
+                      actions: Input/PlayerInputs
+                      playMap: ""
+                      menuResponses: [{ action: Gameplay/Confirm, when: Released, message: Chosen }]
+            """;
+        LaunchScene(
+            $$"""
+            Boxes:
+              children:
+                Box:
+                  active: false
+                  components:
+                    Canvas: { sortingOrder: 50 }{{(byMoving ? "" : Input)}}
+            Steering:
+                  components:
+                    UiEventSystem: {}{{(byMoving ? Input : "")}}
+            """
+        );
+        var box = Box();
+        SceneObject.Find("Steering")!.Add<Recorder>().Heard = _heard;
+        Hands.Press(Key.Enter);
+        Host.Step();
+
+        SceneObject.Find("Steering")!.Get<UiEventSystem>()!.Root = box;
+        box.SetActive(true);
+        Host.Step();
+        Hands.Release(Key.Enter);
+        Host.Step();
+        Assert.Empty(_heard);
+
+        // Pressed again, it is the screen's.
+        Hands.Tap(Key.Enter);
+        Host.Step();
+        Assert.Equal([$"{(byMoving ? "Steering" : "Box")} chosen"], _heard);
+    }
+
     SceneObject Box()
     {
         var box = SceneObject.Find("Boxes")!.Transform.Find("Box")!.SceneObject;
@@ -61,5 +109,7 @@ public class HearingTests : InputTest
             Heard.Add($"{SceneObject.Name} move {value.Vector + Vector2.Zero}{(value.Cancelled ? " cancelled" : "")}");
 
         void Moved(InputValue value) => Heard.Add($"{SceneObject.Name} moved {value.Vector + Vector2.Zero}");
+
+        void Chosen() => Heard.Add($"{SceneObject.Name} chosen");
     }
 }
