@@ -68,6 +68,7 @@ public sealed class InputAction
             if (listener.Owner != owner || listener.Call != call)
                 continue;
             listener.StopListening();
+            listener.Forget();
             _listeners.RemoveAt(i);
         }
     }
@@ -174,15 +175,51 @@ public sealed class InputAction
         return Definition.Kind == ActionKind.PassThrough ? latest : strongest;
     }
 
-    /// <summary>A call that hears the action for its owner.</summary>
+    /// <summary>
+    /// A call that hears the action for its owner. The set that many share reads as play; on a screen the listener
+    /// reads a copy of its own as the screen has it, on while the set is.
+    /// </summary>
     sealed class Listener(InputAction action, Component owner, Action<InputValue> call) : Hearer(owner, action._set)
     {
+        ActionSet? _copy;
+        InputAction? _copied;
+        InputAction? _heard;
+
         internal Action<InputValue> Call => call;
 
-        internal override bool HasNews => action.WillReport;
+        internal override bool HasNews => action._set.Enabled && Heard.WillReport;
 
-        internal override bool OwnKeys => false;
+        // The action as its place reads it: the shared one until it first settles on a screen.
+        InputAction Heard => _heard ?? action;
 
-        protected internal override bool Hear() => action.Report(call);
+        protected internal override bool Hear() => Heard.Report(call);
+
+        internal override void Settle(IStacking? stacking)
+        {
+            var place = stacking?.PlaceOf(Owner) ?? Standpoint.Play;
+            if (place.IsPlay || !action._set.Enabled)
+                Forget();
+            if (place.IsPlay)
+            {
+                (Keys, _heard) = (action._set, action);
+                return;
+            }
+            if (_copy == null)
+            {
+                _copy = new(action._set.Document);
+                _copied = _copy[action.Path];
+            }
+            _copy.ReadAs(place.Token);
+            if (action._set.Enabled)
+                _copy.Enable();
+            (Keys, _heard) = (_copy, _copied!);
+        }
+
+        /// <summary>Switches its copy off once it no longer listens.</summary>
+        internal void Forget()
+        {
+            if (_copy is { Enabled: true })
+                _copy.Disable();
+        }
     }
 }

@@ -94,6 +94,36 @@ public class HearingTests : InputTest
         Assert.Equal([$"{(byMoving ? "Steering" : "Box")} chosen"], _heard);
     }
 
+    /// <summary>
+    /// A listener on a screen reads the keys as that screen has them: what the body holds is play's, so play hears it
+    /// let go, and the screen hears only what is pressed anew, which is then its own.
+    /// </summary>
+    [Fact]
+    public void AListenerOnAScreenLeavesWhatPlayHoldsToPlay()
+    {
+        LaunchScene(
+            """
+            Body: { components: { PlayerInput: { actions: Input/PlayerInputs_P1 } } }
+            Boxes: { children: { Box: { active: false, components: { Canvas: { sortingOrder: 50 } } } } }
+            """
+        );
+        SceneObject.Find("Body")!.Add<Recorder>().Heard = _heard;
+        var box = Box();
+        var movement = Resources.Load<ActionDocument>(First)!.Standing["Gameplay/Movement"];
+        movement.Listen(box.Get<Recorder>()!, value => _heard.Add($"Box heard {value.Vector + Vector2.Zero}"));
+        Hands.Press(Key.D);
+        Host.Step();
+
+        box.SetActive(true);
+        Host.Step();
+        Hands.Press(Key.W);
+        Hands.Release(Key.D);
+        Host.Step();
+        Hands.Release(Key.W);
+        Host.Step();
+        Assert.Equal(["Body move <1, 0>", "Box heard <0, 1>", "Body move <0, 0>"], _heard);
+    }
+
     SceneObject Box()
     {
         var box = SceneObject.Find("Boxes")!.Transform.Find("Box")!.SceneObject;
