@@ -8,6 +8,17 @@ namespace Overreach.Engine.Tests.Widgets;
 /// <summary>What presses a control: whose keys, how often, and which clicks reach it.</summary>
 public class PressTests : WidgetTest
 {
+    const string Lone =
+        "Lone: { components: { Box: { size: [400, 300] }, Column: {} }, children: { A: { base: Prefabs/UI/Kit/Toggle } } }";
+
+    // The first player steers the lone toggle with keys of their own.
+    const string First = """
+        P1:
+          components:
+            UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
+            UiInput: { actions: Input/PlayerInputs_P1 }
+        """;
+
     /// <summary>
     /// Frames of taps on a lone toggle that both players steer, the first with Space and the second with Enter, and
     /// whether it ends up on. A frame is a string of keys.
@@ -22,18 +33,16 @@ public class PressTests : WidgetTest
     public void OnePlayersTapsEachPressAControlAndTwoPlayersInOneFramePressItOnce(bool isOn, params string[] frames)
     {
         Show(
-            "Lone: { components: { Box: { size: [400, 300] }, Column: {} }, children: { A: { base: Prefabs/UI/Kit/Toggle } } }",
-            """
-            P1:
-              components:
-                UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
-                UiInput: { actions: Input/PlayerInputs_P1 }
-                UiInput anyone: { actions: Input/PlayerInputs }
-            P2:
-              components:
-                UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
-                UiInput: { actions: Input/PlayerInputs_P2 }
-            """
+            Lone,
+            First
+                + """
+
+                    UiInput anyone: { actions: Input/PlayerInputs }
+                P2:
+                  components:
+                    UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
+                    UiInput: { actions: Input/PlayerInputs_P2 }
+                """
         );
 
         foreach (var frame in frames)
@@ -54,14 +63,12 @@ public class PressTests : WidgetTest
     public void AClickIsHeardWhereItsControlStandsAndKeptByAScreenThatKeepsEverything()
     {
         Show(
-            "Lone: { components: { Box: { size: [400, 300] }, Column: {} }, children: { A: { base: Prefabs/UI/Kit/Toggle } } }",
-            """
-            P1:
-              components:
-                UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
-                UiInput: { actions: Input/PlayerInputs_P1 }
-            Modals: { children: { Modal: { active: false, components: { Canvas: { sortingOrder: 50 }, UiEventSystem: { root: . } } } } }
-            """
+            Lone,
+            First
+                + """
+
+                Modals: { children: { Modal: { active: false, components: { Canvas: { sortingOrder: 50 }, UiEventSystem: { root: . } } } } }
+                """
         );
         List<string> heard = [];
         var screen = SceneObject.Find("Screen")!;
