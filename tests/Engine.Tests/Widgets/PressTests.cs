@@ -56,8 +56,9 @@ public class PressTests : WidgetTest
     }
 
     /// <summary>
-    /// A click is heard where the control it lands on stands, as a key is: the stops of that screen hear it and play
-    /// does not, and a screen over it that keeps every event, with nothing drawn to catch the pointer, keeps it.
+    /// A click is heard where the control it lands on stands, as a key is: the stops of that screen hear it, and
+    /// neither play nor a screen above, where it did not land, does; a screen over it that keeps every event, with
+    /// nothing drawn to catch the pointer, keeps it.
     /// </summary>
     [Fact]
     public void AClickIsHeardWhereItsControlStandsAndKeptByAScreenThatKeepsEverything()
@@ -68,6 +69,7 @@ public class PressTests : WidgetTest
                 + """
 
                 Modals: { children: { Modal: { active: false, components: { Canvas: { sortingOrder: 50 }, UiEventSystem: { root: . } } } } }
+                Over: { components: { Canvas: { sortingOrder: 10 } } }
                 """
         );
         List<string> heard = [];
@@ -89,10 +91,9 @@ public class PressTests : WidgetTest
             }
         );
         screen.Add<Ear>().Heard = heard;
-        Resources
-            .Load<ActionDocument>("Input/PlayerInputs")!
-            .Standing["UI/Click"]
-            .Listen(new SceneObject("World").Add<Ear>(), _ => heard.Add("World clicked"));
+        var shared = Resources.Load<ActionDocument>("Input/PlayerInputs")!.Standing;
+        shared["UI/Click"].Listen(new SceneObject("World").Add<Ear>(), _ => heard.Add("World clicked"));
+        shared["Gameplay/Click"].Listen(SceneObject.Find("Over")!.Add<Ear>(), _ => heard.Add("Over clicked"));
         var toggle = At("Lone/A").Get<Toggle>()!;
 
         Click("Lone/A");
@@ -110,6 +111,12 @@ public class PressTests : WidgetTest
         modal.SetActive(false);
         Click("Lone/A");
         Assert.False(toggle.IsOn);
+
+        // Where it lands on nothing, the screen above hears it first.
+        heard.Clear();
+        Host.Devices.Click(new(5, 5));
+        Host.Step();
+        Assert.Equal(["Over clicked"], heard);
     }
 
     sealed class Ear : Component
