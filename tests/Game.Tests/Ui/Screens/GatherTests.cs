@@ -49,9 +49,7 @@ public sealed class GatherTests : ScreenTest
                 PauseOrBack("PauseButton");
                 break;
             case CutOff.UpgradeMenu:
-                while (State.GetPlayerLevel(0) < 5)
-                    Event<GameEventPlayerFloat>("AddXp").Raise(0, 10);
-                RunUntil(() => SceneDirector.IsLoaded(UpgradeMenuController.SceneName), 2);
+                LevelUpToTheUpgradeMenu();
                 break;
             default:
                 OpenBox([Gold], cutOff);

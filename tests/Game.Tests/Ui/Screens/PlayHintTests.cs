@@ -79,9 +79,7 @@ public sealed class PlayHintTests : ScreenTest
                 RunUntil(() => SceneDirector.IsLoaded("DeathMenu"), 6);
                 break;
             case OverPlay.UpgradeMenu:
-                while (State.GetPlayerLevel(0) < 5)
-                    Event<GameEventPlayerFloat>("AddXp").Raise(0, 10);
-                RunUntil(() => SceneDirector.IsLoaded(UpgradeMenuController.SceneName), 2);
+                LevelUpToTheUpgradeMenu();
                 break;
             case OverPlay.Box:
                 OpenBox([Gold, Gold]);
