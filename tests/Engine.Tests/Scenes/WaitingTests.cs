@@ -44,6 +44,31 @@ public class WaitingTests : EngineTest
         Assert.Equal("A.wave A.wave A.wave", Probe.Take());
     }
 
+    [Fact]
+    public void ARestartedRoutineRunsLastInLineLikeANewOneAndMakesNothing()
+    {
+        List<int> heard = new(64);
+        var again = _probe.PrepareRoutine(new Beats(heard, 1, count: 2));
+        Assert.False(again.IsRunning);
+        again.Restart();
+        _probe.StartRoutine(new Beats(heard, 2, count: 4));
+        Host.Step(2);
+        again.Restart();
+        Host.Step(3);
+        Assert.Equal([10, 20, 11, 21, 22, 10, 23, 11], heard);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 3; i++)
+        {
+            again.Restart();
+            Host.Step(2);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        again.Restart();
+        Assert.Throws<InvalidOperationException>(again.Restart);
+    }
+
     IEnumerator<Wait> Count(Func<Wait> wait)
     {
         while (true)
@@ -51,5 +76,27 @@ public class WaitingTests : EngineTest
             _steps++;
             yield return wait();
         }
+    }
+
+    /// <summary>Steps that can start over, each noting its name and number, one a frame.</summary>
+    sealed class Beats(List<int> heard, int name, int count) : IEnumerator<Wait>
+    {
+        int _beat;
+
+        public Wait Current => Wait.Frame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (_beat == count)
+                return false;
+            heard.Add(name * 10 + _beat++);
+            return true;
+        }
+
+        public void Reset() => _beat = 0;
+
+        public void Dispose() { }
     }
 }
