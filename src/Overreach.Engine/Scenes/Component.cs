@@ -42,9 +42,6 @@ public abstract partial class Component : Entity
     /// <summary>Runs the routine's first step now. It ends when the object is deactivated, and never starts on an inactive one.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
-    /// <summary>A routine made ahead and started later, as often as needed, by <see cref="Routine.Restart"/>.</summary>
-    public Routine PrepareRoutine(IEnumerator<Wait> steps) => Routine.Prepare(this, steps);
-
     public void StopAllRoutines() => Routine.StopAll(this);
 
     /// <summary>Calls a method of this component by name after a delay in game time, enabled or not.</summary>

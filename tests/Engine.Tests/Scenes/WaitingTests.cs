@@ -45,28 +45,48 @@ public class WaitingTests : EngineTest
     }
 
     [Fact]
-    public void ARestartedRoutineRunsLastInLineLikeANewOneAndMakesNothing()
+    public void AnInterludeRunsLastInLineLikeANewRoutineAndMakesNothing()
     {
         List<int> heard = new(64);
-        var again = _probe.PrepareRoutine(new Beats(heard, 1, count: 2));
+        var again = new Interlude(
+            _probe,
+            () =>
+            {
+                heard.Add(10);
+                return Wait.Frame;
+            },
+            () => heard.Add(11)
+        );
         Assert.False(again.IsRunning);
-        again.Restart();
-        _probe.StartRoutine(new Beats(heard, 2, count: 4));
+        again.Run();
+        _probe.StartRoutine(Beats(heard));
         Host.Step(2);
-        again.Restart();
+        again.Run();
         Host.Step(3);
         Assert.Equal([10, 20, 11, 21, 22, 10, 23, 11], heard);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 3; i++)
         {
-            again.Restart();
+            again.Run();
             Host.Step(2);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        again.Restart();
-        Assert.Throws<InvalidOperationException>(again.Restart);
+        again.Run();
+        Assert.Throws<InvalidOperationException>(again.Run);
+        again.Stop();
+        Host.Step();
+        Assert.Equal([10, 11, 10, 11, 10, 11, 10], heard[^7..]);
+    }
+
+    static IEnumerator<Wait> Beats(List<int> heard)
+    {
+        for (int beat = 20; beat < 24; beat++)
+        {
+            heard.Add(beat);
+            yield return Wait.Frame;
+        }
     }
 
     IEnumerator<Wait> Count(Func<Wait> wait)
@@ -76,27 +96,5 @@ public class WaitingTests : EngineTest
             _steps++;
             yield return wait();
         }
-    }
-
-    /// <summary>Steps that can start over, each noting its name and number, one a frame.</summary>
-    sealed class Beats(List<int> heard, int name, int count) : IEnumerator<Wait>
-    {
-        int _beat;
-
-        public Wait Current => Wait.Frame;
-
-        object System.Collections.IEnumerator.Current => Current;
-
-        public bool MoveNext()
-        {
-            if (_beat == count)
-                return false;
-            heard.Add(name * 10 + _beat++);
-            return true;
-        }
-
-        public void Reset() => _beat = 0;
-
-        public void Dispose() { }
     }
 }

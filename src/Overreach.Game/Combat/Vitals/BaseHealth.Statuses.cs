@@ -7,7 +7,8 @@ public abstract partial class BaseHealth
 
     const int SlotCount = (int)StatusSlot.Fear + 1;
 
-    readonly StatusTimer?[] _statusTimers = new StatusTimer?[SlotCount];
+    readonly Interlude?[] _statusTimers = new Interlude?[SlotCount];
+    readonly HitData[] _slotHits = new HitData[SlotCount];
     bool _hasDotStatus;
     float _cooloff;
 
@@ -86,7 +87,8 @@ public abstract partial class BaseHealth
         {
             if (!Fits(hit.status, (StatusSlot)slot) || _statusTimers[slot] is { IsRunning: true })
                 continue;
-            (_statusTimers[slot] ??= new(this)).Run(hit);
+            _slotHits[slot] = hit;
+            (_statusTimers[slot] ??= StatusTimer(slot)).Run();
             return;
         }
     }
@@ -109,12 +111,15 @@ public abstract partial class BaseHealth
         ShowStatusIcon(null);
     }
 
-    // Made with the body rather than at its first status hit, which comes in the thick of a fight.
+    // A slot keeps its timer for the body's whole life, made with the body rather than at its first status hit, which
+    // comes in the thick of a fight.
     void PrepareStatusTimers()
     {
         for (int slot = 0; slot < SlotCount; slot++)
-            _statusTimers[slot] = new(this);
+            _statusTimers[slot] = StatusTimer(slot);
     }
+
+    Interlude StatusTimer(int slot) => new(this, () => BeginStatus(_slotHits[slot]), () => EndStatus(_slotHits[slot]));
 
     void ClearStatuses()
     {
