@@ -198,7 +198,14 @@ public static class UiPointer
                 UiPointer.Press(_landing, target);
         }
 
-        public void Pass() => _landedOn = null;
+        public void Pass()
+        {
+            // A screen above kept the press from its control, which still lies under the pointer, as a picture does:
+            // letting go is no tap on the world.
+            if (_landedOn != null)
+                Pointer.ClaimPress();
+            _landedOn = null;
+        }
     }
 
     /// <summary>One finger or the mouse, from going down on a widget to coming up.</summary>
