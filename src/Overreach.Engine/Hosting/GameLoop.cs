@@ -20,7 +20,7 @@ public static class GameLoop
         int physicsSteps = Time.BeginFrame(realSeconds);
         Schedule.StartNewcomers();
 
-        Devices.Update(UiPointer.Follow, Stacking.Screens);
+        Devices.Update(UiPointer.Follow, Stacking.Screens, UiPointer.Stop);
         UiPointer.Update();
 
         for (int i = 0; i < physicsSteps; i++)
