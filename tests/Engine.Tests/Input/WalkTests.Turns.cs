@@ -6,18 +6,21 @@ namespace Overreach.Engine.Tests.Input;
 /// <summary>Which stops take their turn in a walk, and which are passed over.</summary>
 public partial class WalkTests
 {
-    /// <summary>An earlier stop of the same place takes a later one's listener away: it is not heard.</summary>
+    /// <summary>
+    /// In play, where listeners hear the set that many share, an earlier stop takes a later one's listener away: it is
+    /// not heard.
+    /// </summary>
     [Fact]
     public void AStopThatAnEarlierOneTookAwayDoesNotHear()
     {
         LaunchWith(Screens);
-        var second = Owner("Over");
+        var second = Owner("World");
         Action<InputValue> late = _ => _heard.Add("second");
-        Listen("Over", "Gameplay/Confirm", "first", then: _ => Confirm.Unlisten(second, late));
+        Listen("World", "Gameplay/Confirm", "first", then: _ => Confirm.Unlisten(second, late));
         Confirm.Listen(second, late);
 
         Tap(Key.Space);
-        Assert.Equal(["first"], _heard);
+        Assert.Equal(["first", "Body confirm"], _heard);
     }
 
     /// <summary>An input that lies on a screen plays in play all the same.</summary>
