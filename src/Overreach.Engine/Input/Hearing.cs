@@ -126,6 +126,11 @@ static class Hearing
     static void Gather(IStacking? stacking, Standpoint? top)
     {
         Turns.Clear();
+        // A press of the pointer on a widget is heard where the widget stands, unless a screen over it keeps every
+        // event; the places above it, where it did not land, do not hear it.
+        var landed = Pointing?.PressPlace;
+        if (landed?.Order < top?.Order)
+            landed = null;
         foreach (var hearer in Hearers)
         {
             if (!hearer.Keys.IsReporting || !hearer.HasNews)
@@ -133,13 +138,12 @@ static class Hearing
             var place = hearer.IsPlay || stacking == null ? Standpoint.Play : stacking.PlaceOf(hearer.Owner);
             // Play's own stops go by whether the player is out of play; a listener there hears every player's keys.
             var isKept = !place.IsPlay && place.Order < stacking?.TopFor(hearer.Keys.Document.Player);
-            if (place.Order < top?.Order || isKept)
+            if (place.Order < top?.Order || isKept || place.Order > landed?.Order)
                 continue;
             Turns.Add(new(hearer, place));
         }
-        // The pointer stands where its widget does, and a screen over it that keeps every event keeps it too.
-        if (Pointing?.PressPlace is { } landed && !(landed.Order < top?.Order))
-            Turns.Add(new(null, landed));
+        if (landed is { } widgets)
+            Turns.Add(new(null, widgets));
         // Stable, so that the stops of one place keep the order in which they began to listen.
         var order = CollectionsMarshal.AsSpan(Turns);
         for (var i = 1; i < order.Length; i++)

@@ -8,6 +8,17 @@ namespace Overreach.Engine.Tests.Widgets;
 /// <summary>What presses a control: whose keys, how often, and which clicks reach it.</summary>
 public class PressTests : WidgetTest
 {
+    const string Lone =
+        "Lone: { components: { Box: { size: [400, 300] }, Column: {} }, children: { A: { base: Prefabs/UI/Kit/Toggle } } }";
+
+    // The first player steers the lone toggle with keys of their own.
+    const string First = """
+        P1:
+          components:
+            UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
+            UiInput: { actions: Input/PlayerInputs_P1 }
+        """;
+
     /// <summary>
     /// Frames of taps on a lone toggle that both players steer, the first with Space and the second with Enter, and
     /// whether it ends up on. A frame is a string of keys.
@@ -22,18 +33,16 @@ public class PressTests : WidgetTest
     public void OnePlayersTapsEachPressAControlAndTwoPlayersInOneFramePressItOnce(bool isOn, params string[] frames)
     {
         Show(
-            "Lone: { components: { Box: { size: [400, 300] }, Column: {} }, children: { A: { base: Prefabs/UI/Kit/Toggle } } }",
-            """
-            P1:
-              components:
-                UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
-                UiInput: { actions: Input/PlayerInputs_P1 }
-                UiInput anyone: { actions: Input/PlayerInputs }
-            P2:
-              components:
-                UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
-                UiInput: { actions: Input/PlayerInputs_P2 }
-            """
+            Lone,
+            First
+                + """
+
+                    UiInput anyone: { actions: Input/PlayerInputs }
+                P2:
+                  components:
+                    UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
+                    UiInput: { actions: Input/PlayerInputs_P2 }
+                """
         );
 
         foreach (var frame in frames)
@@ -47,21 +56,21 @@ public class PressTests : WidgetTest
     }
 
     /// <summary>
-    /// A click is heard where the control it lands on stands, as a key is: the stops of that screen hear it and play
-    /// does not, and a screen over it that keeps every event, with nothing drawn to catch the pointer, keeps it.
+    /// A click is heard where the control it lands on stands, as a key is: the stops of that screen hear it, and
+    /// neither play nor a screen above, where it did not land, does; a screen over it that keeps every event, with
+    /// nothing drawn to catch the pointer, keeps it.
     /// </summary>
     [Fact]
     public void AClickIsHeardWhereItsControlStandsAndKeptByAScreenThatKeepsEverything()
     {
         Show(
-            "Lone: { components: { Box: { size: [400, 300] }, Column: {} }, children: { A: { base: Prefabs/UI/Kit/Toggle } } }",
-            """
-            P1:
-              components:
-                UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
-                UiInput: { actions: Input/PlayerInputs_P1 }
-            Modals: { children: { Modal: { active: false, components: { Canvas: { sortingOrder: 50 }, UiEventSystem: { root: . } } } } }
-            """
+            Lone,
+            First
+                + """
+
+                Modals: { children: { Modal: { active: false, components: { Canvas: { sortingOrder: 50 }, UiEventSystem: { root: . } } } } }
+                Over: { components: { Canvas: { sortingOrder: 10 } } }
+                """
         );
         List<string> heard = [];
         var screen = SceneObject.Find("Screen")!;
@@ -82,10 +91,9 @@ public class PressTests : WidgetTest
             }
         );
         screen.Add<Ear>().Heard = heard;
-        Resources
-            .Load<ActionDocument>("Input/PlayerInputs")!
-            .Standing["UI/Click"]
-            .Listen(new SceneObject("World").Add<Ear>(), _ => heard.Add("World clicked"));
+        var shared = Resources.Load<ActionDocument>("Input/PlayerInputs")!.Standing;
+        shared["UI/Click"].Listen(new SceneObject("World").Add<Ear>(), _ => heard.Add("World clicked"));
+        shared["Gameplay/Click"].Listen(SceneObject.Find("Over")!.Add<Ear>(), _ => heard.Add("Over clicked"));
         var toggle = At("Lone/A").Get<Toggle>()!;
 
         Click("Lone/A");
@@ -103,6 +111,12 @@ public class PressTests : WidgetTest
         modal.SetActive(false);
         Click("Lone/A");
         Assert.False(toggle.IsOn);
+
+        // Where it lands on nothing, the screen above hears it first.
+        heard.Clear();
+        Host.Devices.Click(new(5, 5));
+        Host.Step();
+        Assert.Equal(["Over clicked"], heard);
     }
 
     sealed class Ear : Component
