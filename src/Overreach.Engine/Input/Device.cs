@@ -43,8 +43,6 @@ internal sealed class Device(int id, int player)
         return true;
     }
 
-    public void Disown(Control control) => _ownedBy[control.Index] = null;
-
     public bool IsOwned(Control control)
     {
         if (_ownedBy[control.Index] != null)

@@ -106,24 +106,8 @@ public static class Devices
     {
         var any = false;
         for (var i = 0; i < _pressedCount; i++)
-        {
-            ref var pressed = ref PressedNow[i];
-            pressed.IsClaimed = pressed.Device.Claim(pressed.Control, owner);
-            any |= pressed.IsClaimed;
-        }
+            any |= PressedNow[i].Device.Claim(PressedNow[i].Control, owner);
         return any;
-    }
-
-    /// <summary>Takes back what the last claim gave.</summary>
-    internal static void Unclaim()
-    {
-        for (var i = 0; i < _pressedCount; i++)
-        {
-            ref var pressed = ref PressedNow[i];
-            if (pressed.IsClaimed)
-                pressed.Device.Disown(pressed.Control);
-            pressed.IsClaimed = false;
-        }
     }
 
     internal static void NotePressed(Device device, Control control)
@@ -212,6 +196,5 @@ public static class Devices
     {
         public Device Device;
         public Control Control;
-        public bool IsClaimed;
     }
 }

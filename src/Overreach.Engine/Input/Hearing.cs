@@ -85,7 +85,6 @@ static class Hearing
         for (var i = 0; i < turns.Length && keeper == null; )
         {
             var place = turns[i].Place;
-            Devices.Claim(place.Token);
             var acted = false;
             for (; i < turns.Length && ReferenceEquals(turns[i].Place.Token, place.Token); i++)
             {
@@ -100,10 +99,10 @@ static class Hearing
                     continue;
                 acted |= Ask(hearer);
             }
-            if (acted)
-                keeper = place.Token;
-            else
-                Devices.Unclaim();
+            if (!acted)
+                continue;
+            Devices.Claim(place.Token);
+            keeper = place.Token;
         }
         // What reached nobody under a screen that keeps every event is still that screen's.
         if (keeper == null && top is { } keeping && Devices.Claim(keeping.Token))

@@ -59,6 +59,19 @@ public class PlayerInputTests : InputTest
         Assert.Equal(["close", "move <1, 0>"], _body.Heard);
     }
 
+    /// <summary>Confirm rebound onto the pause key: once the pause has taken the body out of play, it hears no more.</summary>
+    [Fact]
+    public void PlayHearsNothingMoreOfAnEventOnceItIsDeactivated()
+    {
+        Rebinding.Begin(Listen(First)["Gameplay/Confirm"].Definition.Bindings[0], _body, () => { });
+        Hands.Tap(Key.Escape);
+        Host.Step();
+
+        Hands.Tap(Key.Escape);
+        Host.Step();
+        Assert.Equal(["open"], _body.Heard);
+    }
+
     [Fact]
     public void FramesFullOfInputAllocateNothing()
     {

@@ -6,7 +6,7 @@ using Overreach.Engine.Widgets.Selection;
 namespace Overreach.Engine.Tests.Input;
 
 /// <summary>Each device event walks from the top screen down to play, and the first place that answers it owns it.</summary>
-public class WalkTests : InputTest
+public partial class WalkTests : InputTest
 {
     const string Screens = """
         World: {}
@@ -332,9 +332,9 @@ public class WalkTests : InputTest
 
     static InputAction Confirm => Resources.Load<ActionDocument>(Shared)!.Standing["Gameplay/Confirm"];
 
-    void LaunchWith(string scene)
+    void LaunchWith(string scene, params (string Path, string Yaml)[] files)
     {
-        LaunchScene(scene);
+        LaunchScene(scene, files);
         foreach (var body in new[] { "Body", "Other" })
             SceneObject.Find(body)!.Add<Recorder>().Heard = _heard;
     }

@@ -7,7 +7,7 @@ using Overreach.Engine.Widgets.Selection;
 
 namespace Overreach.Engine.Tests.Widgets;
 
-public class SelectionTests : WidgetTest
+public partial class SelectionTests : WidgetTest
 {
     static Vector2 Down => -Vector2.UnitY;
 

@@ -30,6 +30,22 @@ public class MainMenuTests : MenuTest
         Assert.Contains("Marigold", Assert.Single(State.Players).Name);
     }
 
+    /// <summary>The back key of a step that is not on show leads nowhere, also once the player has been there.</summary>
+    [Fact]
+    public void OnTheTitleThePauseKeyOpensNoStepThatWasVisited()
+    {
+        Open(Hardware.Keyboard, (SavedKeys.MaxAvailableSceneId, 1), (SavedKeys.Intro(1), 1));
+        Choose("Play");
+        Choose(Card("P1/Characters", 1), Key.D);
+        Choose("P1/Confirm");
+        Tap(Key.Escape, Key.Escape);
+        Assert.True(IsShown("Play"));
+
+        Tap(Key.Escape);
+        Assert.True(IsShown("Play"));
+        Assert.False(IsShown("P1/Confirm") || IsShown("Stages/List"));
+    }
+
     [Theory, MemberData(nameof(AllHardware))]
     public void LanguageAndSwitchesLastToTheNextLaunch(Hardware hardware)
     {
