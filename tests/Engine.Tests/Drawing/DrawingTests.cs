@@ -136,6 +136,9 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("cabd", OrderAfter(() => group.Enabled = false));
         Assert.Equal("cabd", OrderAfter(() => (b.Enabled, b.Enabled) = (false, true)));
         Assert.Equal("cad", OrderAfter(() => b.Enabled = false));
+        Assert.Equal("acd", OrderAfter(() => group.Enabled = true));
+        var outer = new SceneObject("Outer").Add(new SortingGroup { SortingOrder = 10 });
+        Assert.Equal("cda", OrderAfter(() => group.Transform.SetParent(outer.Transform)));
     }
 
     [Theory, InlineData(false, "slg"), InlineData(true, "lgs")]
