@@ -27,10 +27,8 @@ public abstract class Renderer : Component
         get => _sortingOrder;
         set
         {
-            if (_sortingOrder == value)
-                return;
-            _sortingOrder = value;
-            DrawQueue.Reorder(this);
+            if (DrawOrder.Set(ref _sortingOrder, value))
+                DrawQueue.Reorder(this);
         }
     }
 

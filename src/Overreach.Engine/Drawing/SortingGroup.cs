@@ -16,11 +16,9 @@ public sealed class SortingGroup : Component
         get => _sortingOrder;
         set
         {
-            if (_sortingOrder == value)
-                return;
-            _sortingOrder = value;
             // Set as it is made, it has no renderers below it yet.
-            SceneObject?.Transform.RenewAncestry();
+            if (DrawOrder.Set(ref _sortingOrder, value))
+                SceneObject?.Transform.RenewAncestry();
         }
     }
 
