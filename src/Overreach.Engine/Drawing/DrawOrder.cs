@@ -15,6 +15,15 @@ readonly record struct DrawOrder(Renderer Renderer, long Outer, long Inner, long
         : Inner != other.Inner ? Inner.CompareTo(other.Inner)
         : Own.CompareTo(other.Own);
 
+    /// <summary>Sets a sorting order, and tells whether that changed it.</summary>
+    public static bool Set(ref int order, int value)
+    {
+        if (order == value)
+            return false;
+        order = value;
+        return true;
+    }
+
     static long? Rank(SortingGroup? group) => group is null ? null : Rank(group.SortingOrder, group);
 
     static long Rank(int order, Entity entity) => ((long)order << 32) | (uint)entity.InstanceId;

@@ -4,63 +4,105 @@ using Overreach.Engine.Scenes;
 namespace Overreach.Engine.Drawing;
 
 /// <summary>
-/// The enabled renderers from back to front. Few change places between two frames, so only those are sorted, and then
-/// merged in among the rest.
+/// The enabled renderers from back to front. Few change places between two frames, and those say so, so only they are
+/// ranked again and sorted, and then merged in among the rest.
 /// </summary>
 static class DrawQueue
 {
     static readonly ComponentList<Renderer> Unplaced = new();
-    static readonly List<DrawOrder> Placed = [];
+    static readonly List<Renderer> Reordered = [];
+    static readonly List<DrawOrder> Leaving = [];
     static readonly List<DrawOrder> Arrivals = [];
+
+    // The queue, and the room in which the next is put together; they change places after each renewal.
+    static List<DrawOrder> Placed = [];
+    static List<DrawOrder> Renewed = [];
 
     public static void Add(Renderer renderer) => Unplaced.Add(renderer);
 
     public static void Remove(Renderer renderer)
     {
         Unplaced.Remove(renderer);
+        if (renderer.IsPlaced)
+            Leaving.Add(renderer.PlacedAs);
         renderer.IsPlaced = false;
+    }
+
+    /// <summary>Something that a placed renderer's rank is made of may have changed.</summary>
+    public static void Reorder(Renderer renderer)
+    {
+        if (!renderer.IsPlaced || renderer.IsReordered)
+            return;
+        renderer.IsReordered = true;
+        Reordered.Add(renderer);
     }
 
     public static ReadOnlySpan<DrawOrder> Sorted()
     {
-        DropTheMisplaced();
+        RankTheReordered();
         foreach (Renderer renderer in Unplaced)
         {
-            Arrivals.Add(DrawOrder.Of(renderer));
             Unplaced.Remove(renderer);
             renderer.IsPlaced = true;
+            Arrive(DrawOrder.Of(renderer));
         }
-        MergeArrivals();
+        Renew();
         return CollectionsMarshal.AsSpan(Placed);
     }
 
-    static void DropTheMisplaced()
+    static void RankTheReordered()
     {
-        Span<DrawOrder> placed = CollectionsMarshal.AsSpan(Placed);
-        int kept = 0;
-        foreach (ref readonly DrawOrder entry in placed)
+        foreach (Renderer renderer in Reordered)
         {
-            if (!entry.Renderer.IsPlaced)
+            renderer.IsReordered = false;
+            if (!renderer.IsPlaced)
                 continue;
-            DrawOrder now = DrawOrder.Of(entry.Renderer);
-            if (now.CompareTo(entry) == 0)
-                placed[kept++] = entry;
-            else
-                Arrivals.Add(now);
+            DrawOrder now = DrawOrder.Of(renderer);
+            if (now.CompareTo(renderer.PlacedAs) == 0)
+                continue;
+            Leaving.Add(renderer.PlacedAs);
+            Arrive(now);
         }
-        CollectionsMarshal.SetCount(Placed, kept);
+        Reordered.Clear();
     }
 
-    // From the front backwards, so that nothing is overwritten before it has moved.
-    static void MergeArrivals()
+    static void Arrive(DrawOrder entry)
     {
+        entry.Renderer.PlacedAs = entry;
+        Arrivals.Add(entry);
+    }
+
+    // Leavers and arrivals are sorted, so one walk along the queue drops the one and merges in the other.
+    static void Renew()
+    {
+        if (Leaving.Count == 0 && Arrivals.Count == 0)
+            return;
+        Span<DrawOrder> leaving = CollectionsMarshal.AsSpan(Leaving);
         Span<DrawOrder> arrivals = CollectionsMarshal.AsSpan(Arrivals);
+        leaving.Sort();
         arrivals.Sort();
-        int old = Placed.Count - 1;
-        CollectionsMarshal.SetCount(Placed, Placed.Count + arrivals.Length);
-        Span<DrawOrder> all = CollectionsMarshal.AsSpan(Placed);
-        for (int next = arrivals.Length - 1, to = all.Length - 1; next >= 0; to--)
-            all[to] = old >= 0 && all[old].CompareTo(arrivals[next]) > 0 ? all[old--] : arrivals[next--];
+        ReadOnlySpan<DrawOrder> placed = CollectionsMarshal.AsSpan(Placed);
+        CollectionsMarshal.SetCount(Renewed, placed.Length + arrivals.Length);
+        Span<DrawOrder> renewed = CollectionsMarshal.AsSpan(Renewed);
+        (int left, int arrived, int count) = (0, 0, 0);
+        foreach (ref readonly DrawOrder entry in placed)
+        {
+            while (left < leaving.Length && leaving[left].CompareTo(entry) < 0)
+                left++;
+            if (left < leaving.Length && leaving[left].CompareTo(entry) == 0)
+            {
+                left++;
+                continue;
+            }
+            while (arrived < arrivals.Length && arrivals[arrived].CompareTo(entry) < 0)
+                renewed[count++] = arrivals[arrived++];
+            renewed[count++] = entry;
+        }
+        while (arrived < arrivals.Length)
+            renewed[count++] = arrivals[arrived++];
+        CollectionsMarshal.SetCount(Renewed, count);
+        (Placed, Renewed) = (Renewed, Placed);
+        Leaving.Clear();
         Arrivals.Clear();
     }
 }

@@ -6,8 +6,7 @@ namespace Overreach.Engine.Drawing;
 /// <summary>A component that puts something in the picture while it is enabled.</summary>
 public abstract class Renderer : Component
 {
-    /// <summary>Higher is in front; among equals, the one made later.</summary>
-    public int SortingOrder;
+    int _sortingOrder;
 
     /// <summary>
     /// When set, nothing of a world renderer shows outside this upright part of the world. It is forgotten when the
@@ -19,7 +18,19 @@ public abstract class Renderer : Component
     public Material? SharedMaterial;
 
     (SortingGroup? Outer, SortingGroup? Inner) _groups;
-    (int Changes, int Ancestry) _groupsFoundAt = (-1, -1);
+    int _groupsFoundAt = -1;
+
+    /// <summary>Higher is in front; among equals, the one made later.</summary>
+    [Authored]
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (DrawOrder.Set(ref _sortingOrder, value))
+                DrawQueue.Reorder(this);
+        }
+    }
 
     /// <summary>This renderer's own material, copied from the shared one when first asked for.</summary>
     public Material Material
@@ -37,11 +48,17 @@ public abstract class Renderer : Component
     /// <summary>It has its place in the <see cref="DrawQueue"/>.</summary>
     internal bool IsPlaced { get; set; }
 
+    /// <summary>Its place in the <see cref="DrawQueue"/> while it has one.</summary>
+    internal DrawOrder PlacedAs { get; set; }
+
+    /// <summary>Waits in the <see cref="DrawQueue"/> to be ranked again.</summary>
+    internal bool IsReordered { get; set; }
+
     internal (SortingGroup? Outer, SortingGroup? Inner) Groups
     {
         get
         {
-            var now = (SortingGroup.Changes, Transform.Ancestry);
+            int now = Transform.Ancestry;
             if (_groupsFoundAt != now)
                 (_groups, _groupsFoundAt) = (SortingGroup.Around(Transform), now);
             return _groups;
@@ -52,6 +69,8 @@ public abstract class Renderer : Component
     public abstract void Draw(DrawList list);
 
     protected override void OnEnabled() => DrawQueue.Add(this);
+
+    internal override void OnAncestryChanged() => DrawQueue.Reorder(this);
 
     protected override void OnDisabled()
     {

@@ -8,16 +8,25 @@ namespace Overreach.Engine.Drawing;
 /// </summary>
 public sealed class SortingGroup : Component
 {
-    public int SortingOrder;
+    int _sortingOrder;
+
+    [Authored]
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            // Set as it is made, it has no renderers below it yet.
+            if (DrawOrder.Set(ref _sortingOrder, value))
+                SceneObject?.Transform.RenewAncestry();
+        }
+    }
 
     /// <summary>
     /// Sorts as an outermost group, by its own order, whatever groups lie above it: for what a body carries but must
     /// never be hidden with it, such as a sign to read. Set it before the group is first enabled.
     /// </summary>
     public bool Apart;
-
-    /// <summary>Counts the times that any group came or went, so that renderers know when to look for theirs again.</summary>
-    internal static int Changes { get; private set; }
 
     /// <summary>The two outermost groups on or above a transform, looking no further up than a group apart.</summary>
     internal static (SortingGroup? Outer, SortingGroup? Inner) Around(Transform transform)
@@ -35,7 +44,8 @@ public sealed class SortingGroup : Component
         return (outer, inner);
     }
 
-    protected override void OnEnabled() => Changes++;
+    // Only the renderers below a group need to look for theirs again.
+    protected override void OnEnabled() => Transform.RenewAncestry();
 
-    protected override void OnDisabled() => Changes++;
+    protected override void OnDisabled() => Transform.RenewAncestry();
 }

@@ -34,6 +34,9 @@ public abstract partial class Component
     /// </summary>
     protected void Doze(bool dozing) => Schedule.SetDozing(this, dozing);
 
+    /// <summary>Its object, or one above it, got another parent, or something above it that sorts its drawing changed.</summary>
+    internal virtual void OnAncestryChanged() { }
+
     /// <summary>Runs whichever callbacks are due. Any of them may switch the object or the component on or off again.</summary>
     internal void CatchUp()
     {

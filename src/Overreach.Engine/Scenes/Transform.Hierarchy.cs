@@ -13,7 +13,7 @@ public sealed partial class Transform
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
     public int ChildCount => _children.Count;
 
-    /// <summary>Changes whenever this or an ancestor gets another parent.</summary>
+    /// <summary>Changes whenever this or an ancestor gets another parent, or a sorting group on one of them changes.</summary>
     internal int Ancestry { get; private set; }
 
     public int SiblingIndex
@@ -77,9 +77,11 @@ public sealed partial class Transform
         Parent = null;
     }
 
-    void RenewAncestry()
+    internal void RenewAncestry()
     {
         Ancestry++;
+        foreach (var component in SceneObject.Components)
+            component.OnAncestryChanged();
         foreach (var child in _children)
             child.RenewAncestry();
     }

@@ -136,6 +136,23 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("cabd", OrderAfter(() => group.Enabled = false));
         Assert.Equal("cabd", OrderAfter(() => (b.Enabled, b.Enabled) = (false, true)));
         Assert.Equal("cad", OrderAfter(() => b.Enabled = false));
+        Assert.Equal("acd", OrderAfter(() => group.Enabled = true));
+        var outer = new SceneObject("Outer").Add(new SortingGroup { SortingOrder = 10 });
+        Assert.Equal("cda", OrderAfter(() => group.Transform.SetParent(outer.Transform)));
+
+        // Away with its object, a group is the same group when it comes back; switched off while away, it is not.
+        Assert.Equal("cd", OrderAfter(() => outer.SceneObject.SetActive(false)));
+        Assert.Equal("cda", OrderAfter(() => outer.SceneObject.SetActive(true)));
+        Assert.Equal(
+            "cd",
+            OrderAfter(() =>
+            {
+                outer.SceneObject.SetActive(false);
+                outer.Enabled = false;
+            })
+        );
+        Assert.Equal("acd", OrderAfter(() => outer.SceneObject.SetActive(true)));
+        Assert.Equal("cda", OrderAfter(() => outer.Enabled = true));
     }
 
     [Theory, InlineData(false, "slg"), InlineData(true, "lgs")]

@@ -189,6 +189,50 @@ public sealed class FeedbackTests : EngineTest
     }
 
     [Fact]
+    public void AHealthBarIsDrawnAfreshForEachChangeOfItsValueAndFollowsItsBody()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var bar = new SceneObject("Body").Add(new FloatingHealthBar { AlwaysVisible = true });
+        var compositor = new Compositor();
+        // Each layer's extent in pixels, back to front.
+        Bounds[] Layers()
+        {
+            compositor.Compose(Screen.Width, Screen.Height);
+            return
+            [
+                .. compositor
+                    .List.Vertices.ToArray()
+                    .Chunk(10)
+                    .Select(corners =>
+                        corners.Aggregate(
+                            new Bounds(corners[0].Position, corners[0].Position),
+                            (around, corner) => around.Including(corner.Position)
+                        )
+                    ),
+            ];
+        }
+        // The share of the groove that the fill covers, round ends aside.
+        float Filled(Bounds[] layers)
+        {
+            float ends = layers[1].Size.Y;
+            return (layers[^1].Size.X - ends) / (layers[1].Size.X - ends);
+        }
+
+        bar.UpdateBar(10, 0, 10);
+        Assert.Equal(1, Filled(Layers()), 0.001f);
+        bar.UpdateBar(5, 0, 10);
+        Bounds[] hit = Layers();
+        Assert.Equal(4, hit.Length);
+        Assert.Equal(0.5f, Filled(hit), 0.001f);
+        Host.Run(2);
+        bar.Transform.Position += Vector2.UnitX;
+        Bounds[] drained = Layers();
+        Assert.Equal(3, drained.Length);
+        Assert.Equal(0.5f, Filled(drained), 0.001f);
+        Assert.True(drained[0].Min.X > hit[0].Min.X + 1);
+    }
+
+    [Fact]
     public void APooledObjectGetsItsWholeLifeTimeEachOuting()
     {
         var shot = new SceneObject("Shot");

@@ -24,6 +24,12 @@ public sealed class Atlas
     long _pixels;
     long _pixelBudget = LeastPixelBudget;
 
+    /// <summary>
+    /// Moves on whenever a stamp is added or all are forgotten, so that a lookup remembered at one version still gives
+    /// the same answer while the version stands.
+    /// </summary>
+    internal int Version { get; private set; }
+
     /// <summary>Paints this frame's newcomers and brings the host's textures up to date.</summary>
     public void Flush(ITextureStore store)
     {
@@ -44,6 +50,7 @@ public sealed class Atlas
         _shelves.Clear();
         _openPage = null;
         _pixels = 0;
+        Version++;
     }
 
     internal void Retire(Texture texture) => _retired.Add(texture);
@@ -64,6 +71,7 @@ public sealed class Atlas
         Place(stamp, stamp.Width + 2 * Gutter, stamp.Height + 2 * Gutter);
         _stamps.Add(key, stamp);
         _unpainted.Add(stamp);
+        Version++;
         return stamp;
     }
 

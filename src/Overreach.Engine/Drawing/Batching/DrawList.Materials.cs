@@ -36,7 +36,7 @@ public sealed partial class DrawList
     {
         if (color == Vector4.Zero)
             return;
-        int thickness = (int)MathF.Ceiling(points * PixelsPerPoint * patch.Key.Picture.Density - 0.01f);
-        AddPatch(Atlas.Get(patch.Key with { Kind = kind, Thickness = thickness }), patch, color);
+        int thickness = (int)MathF.Ceiling(points * PixelsPerPoint * patch.Stamp.Key.Picture.Density - 0.01f);
+        AddPatch(patch.Stamp.Mask(Atlas, kind, thickness), patch, color);
     }
 }

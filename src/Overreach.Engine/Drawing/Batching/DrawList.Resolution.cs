@@ -12,10 +12,21 @@ public sealed partial class DrawList
     const float MostPixels = 4_200_000;
     const float MostPointsPerUnit = 4;
     const float StepTolerance = 0.1f;
+    const float BlankScale = 2;
 
     readonly BlankPicture _blank = new();
 
-    Stamp Blank => Atlas.Get(new StampKey(_blank, StampKind.Picture, 2));
+    Stamp Blank
+    {
+        get
+        {
+            if (_blank.LastStamps.Find(Atlas, BlankScale) is { } known)
+                return known;
+            Stamp stamp = Atlas.Get(new StampKey(_blank, StampKind.Picture, BlankScale));
+            _blank.LastStamps.Remember(Atlas, BlankScale, BlankScale, stamp);
+            return stamp;
+        }
+    }
 
     /// <param name="stretch">How large a unit of the picture is before <paramref name="toPixels"/>.</param>
     Stamp StampFor(Picture picture, Vector2 stretch, in Matrix3x2 toPixels)
@@ -26,6 +37,8 @@ public sealed partial class DrawList
 
         // What is blown up further than this is a gradient or a glow.
         wanted = MathF.Min(wanted, MostPointsPerUnit * PixelsPerPoint);
+        if (picture.LastStamps.Find(Atlas, wanted) is { } known)
+            return known;
 
         Vector2 size = picture.Area.Size;
         float side = MathF.Max(size.X, size.Y);
@@ -35,7 +48,9 @@ public sealed partial class DrawList
         );
 
         StampKey key = KeyAt(picture, step, most);
-        return Atlas.Find(key) ?? Atlas.Find(KeyAt(picture, step + 1, most)) ?? Atlas.Get(key);
+        Stamp stamp = Atlas.Find(key) ?? Atlas.Find(KeyAt(picture, step + 1, most)) ?? Atlas.Get(key);
+        picture.LastStamps.Remember(Atlas, wanted, step, stamp);
+        return stamp;
     }
 
     static StampKey KeyAt(Picture picture, float step, float most) =>

@@ -89,7 +89,7 @@ public sealed partial class DrawList
     {
         if (!Vector2.GreaterThanAll(area.Size, Vector2.Zero))
             return;
-        var patch = new PlacedPatch(stamp.Key, source, area, toPixels);
+        var patch = new PlacedPatch(stamp, source, area, toPixels);
         AddPatch(stamp, patch, Premultiplied(ink.Tint, ink.Blend));
         if (ink.Material is { } material)
             AddMaterial(patch, material, ink.Tint.A);
@@ -102,7 +102,7 @@ public sealed partial class DrawList
         {
             // An outline spills past the picture, so a patch at the picture's edge grows outward with it.
             const float Touching = 0.01f;
-            Bounds whole = patch.Key.Picture.Area;
+            Bounds whole = patch.Stamp.Key.Picture.Area;
             Vector2 below = stamp.Margin & Vector2.LessThan(source.Min - whole.Min, new Vector2(Touching));
             Vector2 above = stamp.Margin & Vector2.LessThan(whole.Max - source.Max, new Vector2(Touching));
             Vector2 stretch = area.Size / Vector2.Max(source.Size, new Vector2(Touching));
@@ -113,6 +113,6 @@ public sealed partial class DrawList
         AddQuad(stamp.Page, area, patch.ToPixels, stamp.Uv(source.Min), stamp.Uv(source.Max), color);
     }
 
-    /// <summary>A part of a picture, in the picture's units, and where it goes.</summary>
-    readonly record struct PlacedPatch(StampKey Key, Bounds Source, Bounds Area, Matrix3x2 ToPixels);
+    /// <summary>A part of a stamp's picture, in the picture's units, and where it goes.</summary>
+    readonly record struct PlacedPatch(Stamp Stamp, Bounds Source, Bounds Area, Matrix3x2 ToPixels);
 }

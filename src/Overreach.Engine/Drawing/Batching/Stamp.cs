@@ -23,6 +23,12 @@ readonly record struct StampKey(Picture Picture, StampKind Kind, float Scale, in
 /// <summary>A rendering of a picture and its place in the atlas.</summary>
 sealed class Stamp
 {
+    static readonly int KindCount = Enum.GetValues<StampKind>().Length;
+
+    // A material asks for the same masks of a picture frame after frame. They share the atlas with this stamp, and the
+    // atlas forgets them all together, so they hold as long as this one is found.
+    (int Thickness, Stamp Mask)[]? _masks;
+
     public Stamp(StampKey key)
     {
         Key = key;
@@ -59,6 +65,16 @@ sealed class Stamp
 
     /// <summary>None until it is painted.</summary>
     public Coverage? Coverage { get; set; }
+
+    /// <summary>A mask of the same picture at the same size, taken from the atlas that holds this stamp.</summary>
+    public Stamp Mask(Atlas atlas, StampKind kind, int thickness)
+    {
+        _masks ??= new (int, Stamp)[KindCount];
+        ref (int Thickness, Stamp Mask) known = ref _masks[(int)kind];
+        if (known.Mask is null || known.Thickness != thickness)
+            known = (thickness, atlas.Get(Key with { Kind = kind, Thickness = thickness }));
+        return known.Mask;
+    }
 
     /// <summary>Between two opposite corners on the page.</summary>
     public Cover CoverBetween(Vector2 uv, Vector2 oppositeUv)

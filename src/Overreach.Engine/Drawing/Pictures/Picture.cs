@@ -1,3 +1,4 @@
+using Overreach.Engine.Drawing.Batching;
 using SkiaSharp;
 
 namespace Overreach.Engine.Drawing.Pictures;
@@ -13,6 +14,8 @@ public abstract class Picture
 
     /// <summary>Paints it in its own units, with y down as the canvas has it. Called on worker threads.</summary>
     public abstract void Paint(SKCanvas canvas);
+
+    internal StampMemo LastStamps;
 }
 
 /// <summary>Plain white, for shapes that have only a colour.</summary>

@@ -13,10 +13,20 @@ public sealed class FloatingHealthBar : Renderer
     const float LossLingers = 0.25f;
     const float LossDrainRate = 1.5f;
     const float Rim = 0.05f;
+    const int MostLayers = 4;
 
     static readonly Color Ink = Color.Parse("#1b1626");
     static readonly Color Groove = Color.Parse("#463c5c");
     static readonly Color Loss = Color.Parse("#f3ead3");
+
+    // Each layer's fan, turned to its own corners.
+    [Lasting]
+    static readonly int[] LayerFans =
+    [
+        .. Enumerable
+            .Range(0, MostLayers)
+            .SelectMany(layer => Capsule.Fan.Select(corner => corner + layer * Capsule.Corners)),
+    ];
 
     public Vector2 Offset = new(0, -0.25f);
     public Vector2 Size = new(1, 0.13f);
@@ -30,6 +40,12 @@ public sealed class FloatingHealthBar : Renderer
     float _lingering = 1;
     float _sinceChange;
     float _shownFor;
+
+    // The bar's shape changes only with its value and its draining loss, while the body carries it about every frame.
+    // So its corners are kept about its own origin and built again only when what they show has changed.
+    readonly MeshVertex[] _corners = new MeshVertex[MostLayers * Capsule.Corners];
+    int _layers;
+    (float Value, float Lingering, Vector2 Size, Gradient Fill) _cornersShow;
 
     public FloatingHealthBar() => SortingOrder = 20;
 
@@ -59,14 +75,31 @@ public sealed class FloatingHealthBar : Renderer
         if (!IsShown)
             return;
         var pose = Matrix3x2.CreateTranslation(Transform.Position + Offset - new Vector2(Size.X / 2, 0));
-        float radius = Size.Y / 2;
-        Capsule.Draw(list, Size.X, radius + Rim, pose, Ink);
-        Capsule.Draw(list, Size.X, radius, pose, Groove);
-        if (_lingering > Value)
-            Capsule.Draw(list, Size.X * _lingering, radius, pose, Loss);
-        if (Value > 0)
-            Capsule.Draw(list, Size.X * Value, radius, pose, Fill.At(Value));
+        if (_layers == 0 || _cornersShow != (Value, _lingering, Size, Fill))
+            Reshape();
+        list.Mesh(
+            _corners.AsSpan(0, _layers * Capsule.Corners),
+            LayerFans.AsSpan(0, _layers * Capsule.Fan.Length),
+            pose
+        );
     }
+
+    // Back to front: the dark rim, the groove, the loss that lingers, then the fill.
+    void Reshape()
+    {
+        _cornersShow = (Value, _lingering, Size, Fill);
+        float radius = Size.Y / 2;
+        _layers = 0;
+        AddLayer(Size.X, radius + Rim, Ink);
+        AddLayer(Size.X, radius, Groove);
+        if (_lingering > Value)
+            AddLayer(Size.X * _lingering, radius, Loss);
+        if (Value > 0)
+            AddLayer(Size.X * Value, radius, Fill.At(Value));
+    }
+
+    void AddLayer(float length, float radius, Color color) =>
+        Capsule.Outline(_corners.AsSpan(_layers++ * Capsule.Corners), length, radius, color);
 
     protected override void OnFrame()
     {
