@@ -38,7 +38,10 @@ static class Schedule
     {
         StartNewcomers();
         foreach (var component in Roll(phase))
+        {
+            Sections.SwitchTo(component);
             component.Run(phase);
+        }
     }
 
     public static void StartNewcomers()
@@ -49,6 +52,7 @@ static class Schedule
             foreach (var component in waiting)
             {
                 waiting.Remove(component);
+                Sections.SwitchTo(component);
                 component.Started = true;
                 component.Run(Callback.OnStart);
             }
