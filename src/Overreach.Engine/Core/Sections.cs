@@ -4,9 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Overreach.Engine.Core;
 
 /// <summary>
-/// A probe that splits the time of a frame by section, for the bench. It is off unless the bench starts it, and then
-/// costs one test at each place. The time from one switch to the next goes to the section switched to first; nothing
-/// nests, so the sections of a frame add up to the whole of it.
+/// A probe that splits the time of a frame by section, for the bench. It is off but in the frames that the bench
+/// splits, and costs one test at each place meanwhile. The time from one switch to the next goes to the section
+/// switched to first; nothing nests, so the sections of a frame add up to the whole of it.
 /// </summary>
 [Lasting]
 public static class Sections
@@ -29,25 +29,28 @@ public static class Sections
     public static ReadOnlySpan<long> Spent => Ticks;
 
     /// <summary>
-    /// Switches the probe on. <paramref name="sort"/> answers the section of a component of the given type when it is
+    /// Readies the probe for a bench. <paramref name="sort"/> answers the section of a component of the given type when it is
     /// drawn, or else when it runs; <see cref="Section.Other"/> when it runs means wherever it runs. It is asked once
     /// for each type.
     /// </summary>
-    public static void Start(Func<Type, bool, Section> sort)
+    public static void Sort(Func<Type, bool, Section> sort)
     {
-        (_sort, On) = (sort, true);
+        _sort = sort;
         Array.Clear(KnownKinds);
     }
 
-    public static void Stop() => On = false;
-
+    /// <summary>Switches the probe on until <see cref="EndFrame"/>.</summary>
     public static void BeginFrame()
     {
         Array.Clear(Ticks);
-        (_current, _place, _since) = (Section.Other, Section.Other, Stopwatch.GetTimestamp());
+        (_current, _place, _since, On) = (Section.Other, Section.Other, Stopwatch.GetTimestamp(), true);
     }
 
-    public static void EndFrame() => Charge(Section.Other);
+    public static void EndFrame()
+    {
+        Charge(Section.Other);
+        On = false;
+    }
 
     /// <summary>From here on the frame is in <paramref name="section"/>, which is also where the items that follow stand.</summary>
     public static void Switch(Section section)

@@ -15,34 +15,27 @@ public class SectionsTests : EngineTest
     )
     {
         LaunchScene("Slow: { components: { Dawdler: {} } }");
-        Sections.Start((type, drawn) => type == typeof(Dawdler) && !drawn ? sorted : Section.Other);
-        try
-        {
-            long began = Stopwatch.GetTimestamp();
-            Sections.BeginFrame();
-            Host.Step();
-            new Compositor().Compose(Screen.Width, Screen.Height);
-            Sections.EndFrame();
-            double whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        Sections.Sort((type, drawn) => type == typeof(Dawdler) && !drawn ? sorted : Section.Other);
+        long began = Stopwatch.GetTimestamp();
+        Sections.BeginFrame();
+        Host.Step();
+        new Compositor().Compose(Screen.Width, Screen.Height);
+        Sections.EndFrame();
+        double whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
-            double[] spent = [.. Sections.Spent.ToArray().Select(ticks => ticks * 1000.0 / Stopwatch.Frequency)];
-            Assert.InRange(
-                spent[(int)frameIn],
-                frameIn == stepIn ? Dawdler.FrameMs + Dawdler.StepMs : Dawdler.FrameMs,
-                whole
+        double[] spent = [.. Sections.Spent.ToArray().Select(ticks => ticks * 1000.0 / Stopwatch.Frequency)];
+        Assert.InRange(
+            spent[(int)frameIn],
+            frameIn == stepIn ? Dawdler.FrameMs + Dawdler.StepMs : Dawdler.FrameMs,
+            whole
+        );
+        Assert.InRange(spent[(int)stepIn], Dawdler.StepMs, whole);
+        Assert.InRange(spent.Sum(), spent[(int)frameIn] + (frameIn == stepIn ? 0 : spent[(int)stepIn]), whole);
+        if (sorted != Section.Other)
+            Assert.True(
+                spent[(int)Section.GameFrame] < Dawdler.FrameMs,
+                "The sorted kind was still charged to the game"
             );
-            Assert.InRange(spent[(int)stepIn], Dawdler.StepMs, whole);
-            Assert.InRange(spent.Sum(), spent[(int)frameIn] + (frameIn == stepIn ? 0 : spent[(int)stepIn]), whole);
-            if (sorted != Section.Other)
-                Assert.True(
-                    spent[(int)Section.GameFrame] < Dawdler.FrameMs,
-                    "The sorted kind was still charged to the game"
-                );
-        }
-        finally
-        {
-            Sections.Stop();
-        }
     }
 }
 

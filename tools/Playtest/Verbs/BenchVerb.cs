@@ -10,6 +10,10 @@ static class BenchVerb
     const int FramesASecond = 60;
     const int WarmUpSeconds = 15;
 
+    // Stamping the time at every change of section costs a tenth of a frame, so only so few frames are split that the
+    // frame's median does not feel it.
+    const int FramesBetweenSplits = 8;
+
     static readonly Option<int> Seconds = new("--seconds")
     {
         Description = "How much of each fight is timed, in game time.",
@@ -18,7 +22,7 @@ static class BenchVerb
 
     static readonly Option<bool> BySection = new("--sections")
     {
-        Description = "Also splits the frames of each fight by section: the median of each, in ms.",
+        Description = "Also splits one frame in eight of each fight by section: the median of each, in ms.",
     };
 
     public static Command Command()
@@ -36,10 +40,9 @@ static class BenchVerb
     {
         using var trial = new Trial();
         if (bySection)
-            Sections.Start(SectionSort.Of);
-        var usual = Fight(trial, size: 1, seconds);
-        var doubled = Fight(trial, size: 2, seconds);
-        Sections.Stop();
+            Sections.Sort(SectionSort.Of);
+        var usual = Fight(trial, size: 1, seconds, bySection);
+        var doubled = Fight(trial, size: 2, seconds, bySection);
         JsonObject figures = new()
         {
             ["frameMs"] = usual.Frames.Median,
@@ -55,17 +58,17 @@ static class BenchVerb
         return trial.Finish(figures);
     }
 
-    static Timing Fight(Trial trial, int size, int seconds)
+    static Timing Fight(Trial trial, int size, int seconds, bool bySection)
     {
         using var host = Crowd.SetUp.Launch(trial.Afresh());
         host.RunUntil(() => GameManager.GameState?.State == GameStateEnum.RUNNING, 1);
         host.Step();
         var (crowd, compositor) = (new Crowd(size), new Compositor());
         var bare = new BarePhysics(crowd);
-        var split = new SectionLaps(seconds * FramesASecond);
+        var split = new SectionLaps(seconds * FramesASecond / FramesBetweenSplits + 1);
         void Frame()
         {
-            if (!Sections.On)
+            if (!bySection || Time.FrameCount % FramesBetweenSplits != 0)
             {
                 host.Step();
                 compositor.Compose(Screen.Width, Screen.Height);
