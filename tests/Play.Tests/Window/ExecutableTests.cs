@@ -100,6 +100,31 @@ public sealed class ExecutableTests
     }
 
     [Fact]
+    public void ContentThatItsBuildCheckedIsCheckedAgainOnlyOnceItChanges()
+    {
+        using var installed = new TemporaryFolder();
+        string content = Path.Combine(installed.Path, "content");
+        CopyFolder(AppContext.BaseDirectory, installed.Path);
+        CopyFolder(LaunchOptions.FindFolder("content"), content);
+        Assert.Equal(0, CheckContent(installed.Path));
+        using var display = new VirtualDisplay();
+        using (var game = new RunningGame(display, folder: installed.Path))
+        {
+            game.WaitUntil("the first stage had loaded", () => game.Log.Contains("info Scene loaded: Stage_0"));
+            Assert.Contains("debug The content is the one that its build checked", game.Log);
+            AssertClosesCleanly(game);
+        }
+
+        File.WriteAllText(Path.Combine(content, "Typo.yaml"), "type: Material\nhitt: 1\n");
+        using var changed = new RunningGame(display, folder: installed.Path);
+        var (exitCode, errors) = changed.End();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("Typo.yaml:2: ", Assert.Single(errors));
+        Assert.Equal(1, CheckContent(installed.Path));
+        Assert.Empty(Directory.GetFiles(installed.Path, "checked-*"));
+    }
+
+    [Fact]
     public void AGarbageSaveCostsOneWarning()
     {
         using var display = new VirtualDisplay();
@@ -122,6 +147,19 @@ public sealed class ExecutableTests
         WaitForPicture(game, display);
 
         AssertClosesCleanly(game);
+    }
+
+    /// <summary>Runs the check that a release build runs on itself, and answers its exit code.</summary>
+    static int CheckContent(string folder)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "Overreach.dll"), "--check-content"])
+        {
+            RedirectStandardError = true,
+        };
+        using var check = Process.Start(start)!;
+        check.StandardError.ReadToEnd();
+        check.WaitForExit();
+        return check.ExitCode;
     }
 
     static void WriteSave(string folder, string text) =>
