@@ -10,9 +10,9 @@ static class BenchVerb
     const int FramesASecond = 60;
     const int WarmUpSeconds = 15;
 
-    // Stamping the time at every change of section costs a tenth of a frame, so only so few frames are split that the
-    // frame's median does not feel it.
-    const int FramesBetweenSplits = 8;
+    // Stamping the time at every change of section slows a frame by more than the machine's noise, so only so few frames
+    // are split that the frame's figures do not feel it. Seven shares no factor with the crowd's deaths or the seconds.
+    const int FramesBetweenSplits = 7;
 
     static readonly Option<int> Seconds = new("--seconds")
     {
@@ -22,7 +22,7 @@ static class BenchVerb
 
     static readonly Option<bool> BySection = new("--sections")
     {
-        Description = "Also splits one frame in eight of each fight by section: the median of each, in ms.",
+        Description = "Also splits one frame in seven of each fight by section: the median of each, in ms.",
     };
 
     public static Command Command()
