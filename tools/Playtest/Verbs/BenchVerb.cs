@@ -10,8 +10,9 @@ static class BenchVerb
     const int FramesASecond = 60;
     const int WarmUpSeconds = 15;
 
-    // Stamping the time at every change of section slows a frame by more than the machine's noise, so only so few frames
-    // are split that the frame's figures do not feel it. Seven shares no factor with the crowd's deaths or the seconds.
+    // Stamping the time at every change of section slows a frame by more than the machine's noise, so only so few
+    // frames are split that the frame's figures do not feel it. Seven shares no factor with the crowd's deaths or the
+    // seconds.
     const int FramesBetweenSplits = 7;
 
     static readonly Option<int> Seconds = new("--seconds")
