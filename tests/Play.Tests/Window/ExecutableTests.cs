@@ -79,9 +79,7 @@ public sealed class ExecutableTests
     public void BrokenContentIsListedByFileAndLine()
     {
         using var installed = new TemporaryFolder();
-        string content = Path.Combine(installed.Path, "content");
-        CopyFolder(AppContext.BaseDirectory, installed.Path);
-        CopyFolder(LaunchOptions.FindFolder("content"), content);
+        string content = Install(installed.Path);
         File.WriteAllText(Path.Combine(content, "Typo.yaml"), "type: Material\nhitt: 1\n");
         File.WriteAllText(Path.Combine(content, "Torn.yaml"), "type: [Material\n");
         File.WriteAllText(Path.Combine(content, "Blot.svg"), "<svg viewBox='0 0 1 1'>\n\n<blot/></svg>");
@@ -103,9 +101,7 @@ public sealed class ExecutableTests
     public void ContentThatItsBuildCheckedIsCheckedAgainOnlyOnceItChanges()
     {
         using var installed = new TemporaryFolder();
-        string content = Path.Combine(installed.Path, "content");
-        CopyFolder(AppContext.BaseDirectory, installed.Path);
-        CopyFolder(LaunchOptions.FindFolder("content"), content);
+        string content = Install(installed.Path);
         Assert.Equal(0, CheckContent(installed.Path));
         using var display = new VirtualDisplay();
         using (var game = new RunningGame(display, folder: installed.Path))
@@ -201,6 +197,15 @@ public sealed class ExecutableTests
             .Any(pixel => (byte)(pixel >> 8) > 180 && (byte)(pixel >> 16) < 170 && (byte)pixel < 170);
 
     static int Differences(int[] before, int[] after) => before.Zip(after).Count(pair => pair.First != pair.Second);
+
+    /// <summary>Copies the game and its content into a folder, and answers where the content went.</summary>
+    static string Install(string folder)
+    {
+        string content = Path.Combine(folder, "content");
+        CopyFolder(AppContext.BaseDirectory, folder);
+        CopyFolder(LaunchOptions.FindFolder("content"), content);
+        return content;
+    }
 
     static void CopyFolder(string from, string to)
     {
