@@ -55,18 +55,29 @@ public static class Sections
     /// <summary>From here on the frame is in <paramref name="section"/>, which is also where the items that follow stand.</summary>
     public static void Switch(Section section)
     {
-        if (!On)
-            return;
-        _place = section;
-        if (section != _current)
-            Charge(section);
+        if (On)
+            SwitchPlace(section);
     }
 
     /// <summary>From here on the frame is in the section of this component, as it runs or is drawn at the present place.</summary>
     public static void SwitchTo(object item)
     {
-        if (!On)
-            return;
+        if (On)
+            SwitchToKindOf(item);
+    }
+
+    // Apart from the test, so that the test alone is inlined where the probe is off.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void SwitchPlace(Section section)
+    {
+        _place = section;
+        if (section != _current)
+            Charge(section);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void SwitchToKindOf(object item)
+    {
         int kind = KindOf(item.GetType());
         var own =
             _place == Section.Compose ? DrawnIn[kind]
