@@ -21,7 +21,7 @@ public static class GameLoop
         Schedule.StartNewcomers();
 
         Sections.Switch(Section.Input);
-        Devices.Update(UiPointer.Follow, Stacking.Screens);
+        Devices.Update(UiPointer.Follow, Stacking.Screens, UiPointer.Stop);
         UiPointer.Update();
 
         for (int i = 0; i < physicsSteps; i++)

@@ -68,7 +68,7 @@ public sealed class ActionSet
         Enabled = _owesInitialState = true;
         Listening.Add(this);
         foreach (var action in _actions)
-            action.Wake();
+            action.Wake(afresh: true);
     }
 
     public void Disable()
@@ -89,7 +89,7 @@ public sealed class ActionSet
             return;
         Reader = reader;
         foreach (var action in _actions)
-            action.Wake();
+            action.Wake(afresh: true);
     }
 
     internal static void BeginFrame()

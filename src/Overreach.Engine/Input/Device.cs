@@ -34,15 +34,6 @@ internal sealed class Device(int id, int player)
         return value;
     }
 
-    /// <summary>Keeps a held button, or the held directions of a stick, for one owner until they are let go.</summary>
-    public void Own(Control control, object owner)
-    {
-        if (control.IsButton && IsHeld(control))
-            _ownedBy[control.Index] ??= owner;
-        foreach (var direction in control.Directions)
-            Own(direction, owner);
-    }
-
     /// <summary>Takes one pressed control for an owner, unless another has it. Says whether it took it.</summary>
     public bool Claim(Control control, object owner)
     {

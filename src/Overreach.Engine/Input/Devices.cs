@@ -31,17 +31,23 @@ public static class Devices
     public static void Post(in DeviceEvent happened) => Waiting.Enqueue(happened);
 
     /// <summary>
-    /// The first step of a frame. Widgets hear of each pointer event before any action does, so that a press that
-    /// lands on them is theirs before it reaches the world; then each event is walked from the top.
+    /// The first step of a frame. Widgets follow each pointer event as it comes; then each event is walked from the
+    /// top, and a press that landed on a widget is heard where the widget stands.
     /// </summary>
-    internal static void Update(Action<PointerEvent>? answerPointer = null, IStacking? stacking = null)
+    internal static void Update(
+        Action<PointerEvent>? answerPointer = null,
+        IStacking? stacking = null,
+        IPointing? pointing = null
+    )
     {
-        Hearing.Stacking = stacking;
+        (Hearing.Stacking, Hearing.Pointing) = (stacking, pointing);
         Desk.BeginFrame();
         OnScreen.BeginFrame();
         foreach (var pad in Pads)
             pad.BeginFrame();
         Pointer.BeginFrame();
+        // The first reports of sets that woke come before any event, and press nothing.
+        _pressedCount = 0;
         ActionSet.BeginFrame();
 
         // What a response posts waits for the next frame, so that no chain of them can hold this one up.
@@ -76,20 +82,6 @@ public static class Devices
                 value = Stronger(value, pad.ReadFor(control, reader));
         }
         return value;
-    }
-
-    /// <summary>Keeps what holds a control down for one owner until it is let go.</summary>
-    internal static void Own(Control control, int player, object owner)
-    {
-        if (control.Device != DeviceKind.Gamepad)
-            Desk.Own(control, owner);
-        if (control.Device != DeviceKind.Gamepad || Serves(OnScreen, player))
-            OnScreen.Own(control, owner);
-        foreach (var pad in Pads)
-        {
-            if (control.Device == DeviceKind.Gamepad && Serves(pad, player))
-                pad.Own(control, owner);
-        }
     }
 
     internal static bool IsOwned(Control control, int player)

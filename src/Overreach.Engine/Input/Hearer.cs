@@ -9,7 +9,7 @@ namespace Overreach.Engine.Input;
 public abstract class Hearer(Component owner, ActionSet keys)
 {
     public Component Owner { get; } = owner;
-    public ActionSet Keys { get; } = keys;
+    public ActionSet Keys { get; private protected set; } = keys;
 
     /// <summary>When it began to listen; of two stops in one place, the earlier hears first.</summary>
     internal long Since { get; set; }
@@ -22,21 +22,11 @@ public abstract class Hearer(Component owner, ActionSet keys)
     /// <summary>Stands in play whatever its owner lies in, after every other stop there.</summary>
     internal virtual bool IsPlay => false;
 
-    /// <summary>
-    /// Its keys are its owner's alone, so that they read as its place has them. A listener on a set that many share
-    /// reads them as play does.
-    /// </summary>
-    internal virtual bool OwnKeys => true;
-
     /// <summary>Acts on what the event did, and says whether it acted.</summary>
     protected internal abstract bool Hear();
 
     /// <summary>Once a walk is over: reads its keys as the place where it now stands.</summary>
-    internal virtual void Settle(IStacking? stacking)
-    {
-        if (OwnKeys)
-            Keys.ReadAs(stacking?.PlaceOf(Owner).Token ?? Hearing.InPlay);
-    }
+    internal virtual void Settle(IStacking? stacking) => Keys.ReadAs(stacking?.PlaceOf(Owner).Token ?? Hearing.InPlay);
 
     public void Listen()
     {

@@ -25,6 +25,19 @@ public interface IStacking
     bool KeepsFromPlay(int player);
 }
 
+/// <summary>The widgets, as one stop of the walk: they hear a press of the pointer where the widget it lands on stands.</summary>
+public interface IPointing
+{
+    /// <summary>Where the press of the event being walked landed on a widget that answers it, if it did.</summary>
+    Standpoint? PressPlace { get; }
+
+    /// <summary>Has that widget answer the press.</summary>
+    void Press();
+
+    /// <summary>Lets the press go by once its walk is over without its turn, as under a screen that keeps it.</summary>
+    void Pass();
+}
+
 /// <summary>
 /// Who hears a device event: one walk from the top. The stops that the event changed something for stand in one order,
 /// an open list first, then the screens from the top down, then play; the first place at which a stop answers ends
@@ -43,6 +56,9 @@ static class Hearing
 
     /// <summary>Given once by the host; without it everything is play.</summary>
     internal static IStacking? Stacking { get; set; }
+
+    /// <summary>Given once by the host; without it no widget hears the pointer.</summary>
+    internal static IPointing? Pointing { get; set; }
 
     /// <summary>Counts the walks, so that what may happen once an event can tell one event from the next.</summary>
     internal static int Walks { get; private set; }
@@ -74,6 +90,12 @@ static class Hearing
             for (; i < turns.Length && ReferenceEquals(turns[i].Place.Token, place.Token); i++)
             {
                 var hearer = turns[i].Hearer;
+                if (hearer is null)
+                {
+                    Pointing!.Press();
+                    acted = true;
+                    continue;
+                }
                 if (!hearer.IsListening || !hearer.Owner.IsActiveAndEnabled || HasMoved(stacking, turns[i]))
                     continue;
                 acted |= Ask(hearer);
@@ -88,6 +110,7 @@ static class Hearing
             keeper = keeping.Token;
         if (keeper != null)
             ActionSet.HideOwnedFrom(keeper);
+        Pointing?.Pass();
         Turns.Clear();
         Settle();
     }
@@ -104,6 +127,11 @@ static class Hearing
     static void Gather(IStacking? stacking, Standpoint? top)
     {
         Turns.Clear();
+        // A press of the pointer on a widget is heard where the widget stands, unless a screen over it keeps every
+        // event; the places above it, where it did not land, do not hear it.
+        var landed = Pointing?.PressPlace;
+        if (landed?.Order < top?.Order)
+            landed = null;
         foreach (var hearer in Hearers)
         {
             if (!hearer.Keys.IsReporting || !hearer.HasNews)
@@ -111,10 +139,12 @@ static class Hearing
             var place = hearer.IsPlay || stacking == null ? Standpoint.Play : stacking.PlaceOf(hearer.Owner);
             // Play's own stops go by whether the player is out of play; a listener there hears every player's keys.
             var isKept = !place.IsPlay && place.Order < stacking?.TopFor(hearer.Keys.Document.Player);
-            if (place.Order < top?.Order || isKept)
+            if (place.Order < top?.Order || isKept || place.Order > landed?.Order)
                 continue;
             Turns.Add(new(hearer, place));
         }
+        if (landed is { } widgets)
+            Turns.Add(new(null, widgets));
         // Stable, so that the stops of one place keep the order in which they began to listen.
         var order = CollectionsMarshal.AsSpan(Turns);
         for (var i = 1; i < order.Length; i++)
@@ -127,9 +157,11 @@ static class Hearing
         }
     }
 
-    // Higher places first; in play, each player's play after the menus and listeners there.
+    // Higher places first, and the pointer first in its place; in play, each player's play after the menus and
+    // listeners there.
     static bool HearsAfter(in Turn first, in Turn second) =>
         first.Place.Order != second.Place.Order ? first.Place.Order < second.Place.Order
+        : first.Hearer is null || second.Hearer is null ? second.Hearer is null
         : first.Hearer.IsPlay != second.Hearer.IsPlay ? first.Hearer.IsPlay
         : first.Hearer.Since > second.Hearer.Since;
 
@@ -137,7 +169,7 @@ static class Hearing
     // reached: it first hears the next one there.
     static bool HasMoved(IStacking? stacking, in Turn turn) =>
         stacking != null
-        && !turn.Hearer.IsPlay
+        && !turn.Hearer!.IsPlay
         && !ReferenceEquals(stacking.PlaceOf(turn.Hearer.Owner).Token, turn.Place.Token);
 
     static bool Ask(Hearer hearer)
@@ -153,5 +185,6 @@ static class Hearing
         }
     }
 
-    readonly record struct Turn(Hearer Hearer, Standpoint Place);
+    /// <summary>A stop's turn where it stands; the pointer's has no hearer.</summary>
+    readonly record struct Turn(Hearer? Hearer, Standpoint Place);
 }

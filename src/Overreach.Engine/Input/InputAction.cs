@@ -7,6 +7,9 @@ public sealed class InputAction
 {
     readonly ActionSet _set;
     readonly Vector2[] _bindingValues;
+
+    // Per binding: held when the action began to read its place, so at rest to it until let go.
+    readonly bool[] _heldBefore;
     readonly int _player;
     List<Listener>? _listeners;
     Vector2 _heading;
@@ -17,6 +20,7 @@ public sealed class InputAction
         Path = $"{map}/{definition.Name}";
         Message = $"On{definition.Name}";
         _bindingValues = new Vector2[definition.Bindings.Length];
+        _heldBefore = new bool[definition.Bindings.Length];
     }
 
     public ActionDefinition Definition { get; }
@@ -64,6 +68,7 @@ public sealed class InputAction
             if (listener.Owner != owner || listener.Call != call)
                 continue;
             listener.StopListening();
+            listener.Forget();
             _listeners.RemoveAt(i);
         }
     }
@@ -81,9 +86,15 @@ public sealed class InputAction
 
     internal void BeginFrame() => (WasPressed, WasReleased, Pushed) = (false, false, default);
 
-    /// <summary>Takes in what is held without reporting it: a button held from before is not a press.</summary>
-    internal void Wake()
+    /// <summary>
+    /// Takes in what is held without reporting it: a button held from before is not a press. Afresh, when it begins
+    /// to read a place, what is held from before lies at rest to it until let go, unless it reports its first state:
+    /// the place did not hear it pressed, so it does not hear it let go.
+    /// </summary>
+    internal void Wake(bool afresh = false)
     {
+        for (var i = 0; afresh && !TakesInHeld && i < _heldBefore.Length; i++)
+            _heldBefore[i] = Definition.Bindings[i].Read(_player, _set.Reader) != default;
         Refresh();
         BeginFrame();
         Change = default;
@@ -92,15 +103,16 @@ public sealed class InputAction
     internal void Rest()
     {
         Array.Clear(_bindingValues);
+        Array.Clear(_heldBefore);
         (Vector, IsPressed, _heading, Change) = (default, false, default, default);
         BeginFrame();
     }
 
-    internal void CheckInitialState()
-    {
-        var isWanted = Definition.InitialStateCheck || Definition.Kind == ActionKind.Value;
-        Change = new(new(Vector, Began: true), Reports: isWanted && Vector != default, false, false, default);
-    }
+    internal void CheckInitialState() =>
+        Change = new(new(Vector, Began: true), Reports: TakesInHeld && Vector != default, false, false, default);
+
+    // A value, or an action that checks its first state, reports what is held when it wakes.
+    bool TakesInHeld => Definition.InitialStateCheck || Definition.Kind == ActionKind.Value;
 
     internal void Refresh()
     {
@@ -152,6 +164,9 @@ public sealed class InputAction
         for (var i = 0; i < _bindingValues.Length; i++)
         {
             var value = Definition.Bindings[i].Read(_player, _set.Reader);
+            _heldBefore[i] &= value != default;
+            if (_heldBefore[i])
+                value = default;
             strongest = Devices.Stronger(strongest, value);
             if (value != _bindingValues[i])
                 (latest, anyChanged) = (value, true);
@@ -160,15 +175,51 @@ public sealed class InputAction
         return Definition.Kind == ActionKind.PassThrough ? latest : strongest;
     }
 
-    /// <summary>A call that hears the action for its owner.</summary>
+    /// <summary>
+    /// A call that hears the action for its owner. The set that many share reads as play; on a screen the listener
+    /// reads a copy of its own as the screen has it, on while the set is.
+    /// </summary>
     sealed class Listener(InputAction action, Component owner, Action<InputValue> call) : Hearer(owner, action._set)
     {
+        ActionSet? _copy;
+        InputAction? _copied;
+        InputAction? _heard;
+
         internal Action<InputValue> Call => call;
 
-        internal override bool HasNews => action.WillReport;
+        internal override bool HasNews => action._set.Enabled && Heard.WillReport;
 
-        internal override bool OwnKeys => false;
+        // The action as its place reads it: the shared one until it first settles on a screen.
+        InputAction Heard => _heard ?? action;
 
-        protected internal override bool Hear() => action.Report(call);
+        protected internal override bool Hear() => Heard.Report(call);
+
+        internal override void Settle(IStacking? stacking)
+        {
+            var place = stacking?.PlaceOf(Owner) ?? Standpoint.Play;
+            if (place.IsPlay || !action._set.Enabled)
+                Forget();
+            if (place.IsPlay)
+            {
+                (Keys, _heard) = (action._set, action);
+                return;
+            }
+            if (_copy == null)
+            {
+                _copy = new(action._set.Document);
+                _copied = _copy[action.Path];
+            }
+            _copy.ReadAs(place.Token);
+            if (action._set.Enabled)
+                _copy.Enable();
+            (Keys, _heard) = (_copy, _copied!);
+        }
+
+        /// <summary>Switches its copy off once it no longer listens.</summary>
+        internal void Forget()
+        {
+            if (_copy is { Enabled: true })
+                _copy.Disable();
+        }
     }
 }

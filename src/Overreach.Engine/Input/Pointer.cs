@@ -12,10 +12,6 @@ public static class Pointer
     static readonly List<Press> Presses = [];
     static readonly List<int> UsedThisFrame = [];
 
-    /// <summary>Who holds the mouse button or the screen once a widget has taken the press.</summary>
-    [Lasting]
-    static readonly object Widgets = new();
-
     /// <summary>The screen point of whichever pointer acted last.</summary>
     public static Vector2 Position { get; private set; }
 
@@ -38,8 +34,8 @@ public static class Pointer
     }
 
     /// <summary>
-    /// Gives a press to the widget under it, which answers it: letting go makes no tap, and no action hears the
-    /// button or the screen until it is let go.
+    /// Gives a press to the widget under it, which answers it: letting go makes no tap. The button or the screen is
+    /// then the place's where the widget stands, as any press that a stop answers is.
     /// </summary>
     public static void Use(int id)
     {
@@ -48,8 +44,6 @@ public static class Pointer
             Presses[index] = Presses[index] with { MayTap = false };
         if (!UsedThisFrame.Contains(id))
             UsedThisFrame.Add(id);
-        Devices.Own(id == Mouse ? Controls.Of(MouseButton.Left) : Controls.TouchPress, Devices.AnyPlayer, Widgets);
-        ActionSet.HideOwnedFrom(Widgets);
     }
 
     /// <summary>Whether a widget took the pointer that did this, in this frame.</summary>

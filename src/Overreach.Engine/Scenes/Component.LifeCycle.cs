@@ -28,6 +28,12 @@ public abstract partial class Component
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroyed() { }
 
+    /// <summary>
+    /// Leaves this component out of the physics steps and frames, keeping its turn, until it wakes or is next enabled. A
+    /// crowd of idle components then costs nothing; whatever gives one work must wake it.
+    /// </summary>
+    protected void Doze(bool dozing) => Schedule.SetDozing(this, dozing);
+
     /// <summary>Runs whichever callbacks are due. Any of them may switch the object or the component on or off again.</summary>
     internal void CatchUp()
     {

@@ -7,7 +7,7 @@ public sealed class Routine
 
     readonly Component _owner;
     readonly IEnumerator<Wait> _steps;
-    readonly int _deactivations;
+    int _deactivations;
     Wait _wait;
     int _waitingSinceFrame;
     bool _ended;
@@ -26,6 +26,24 @@ public sealed class Routine
         _ended = true;
         Running.Remove(this);
     }
+
+    /// <summary>
+    /// Runs the steps from the top as a routine of their own would, last in line, without making a new one. For a timer
+    /// that runs again and again: its steps must be able to start over (<see cref="IEnumerator{T}.Reset"/>).
+    /// </summary>
+    public void Restart()
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("A routine can only start over once it has ended.");
+        Stop();
+        (_ended, _deactivations) = (false, _owner.SceneObject.Deactivations);
+        _steps.Reset();
+        Running.Add(this);
+        Resume(first: true);
+    }
+
+    /// <summary>A routine that has not begun, to be run by <see cref="Restart"/>.</summary>
+    internal static Routine Prepare(Component owner, IEnumerator<Wait> steps) => new(owner, steps) { _ended = true };
 
     internal static Routine Start(Component owner, IEnumerator<Wait> steps)
     {

@@ -34,6 +34,16 @@ static class Schedule
         }
     }
 
+    /// <summary>Keeps a live component out of the steps of a frame, or brings it back. It wakes when it is next enabled.</summary>
+    public static void SetDozing(Component component, bool dozing)
+    {
+        foreach (var phase in PhasesOf(component.GetType()))
+        {
+            if (phase != Callback.OnStart)
+                Roll(phase).SetDozing(component, dozing);
+        }
+    }
+
     public static void Run(Callback phase)
     {
         StartNewcomers();

@@ -79,6 +79,9 @@ public sealed class Stacking : IStacking
         return Locate(anchor) ?? Standpoint.Play;
     }
 
+    /// <summary>Where a widget stands: the screen or open list that it lies in; play for anything on none.</summary>
+    public Standpoint PlaceOf(SceneObject thing) => Locate(thing) ?? Standpoint.Play;
+
     /// <summary>Whether some screen keeps a player's keys: one of that player's own, or one that every player steers.</summary>
     public bool KeepsFromPlay(int player)
     {

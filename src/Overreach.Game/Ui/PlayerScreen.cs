@@ -6,9 +6,26 @@ public abstract class PlayerScreen : Component
     /// <summary>In the order of opening.</summary>
     static readonly List<PlayerScreen> Opened = [];
 
+    const string VeilName = "Veil";
+
     PlayerUIInputHandler? _uiInput;
 
     public UiEventSystem? eventSystem { get; set; }
+
+    /// <summary>Whether an open screen's veil, or the screen itself where it has none, lies over this area.</summary>
+    public static bool AnyOver(Bounds area)
+    {
+        foreach (var screen in Opened)
+        {
+            var covering = screen.Transform.Find(VeilName) ?? screen.Transform;
+            if (
+                covering.SceneObject.Get<Box>() is { } box
+                && box.Area.Transformed(covering.LocalToWorld).Overlaps(area)
+            )
+                return true;
+        }
+        return false;
+    }
 
     protected void TakeInputOf(SceneObject body)
     {

@@ -202,6 +202,39 @@ public sealed class FeedbackTests : EngineTest
         Assert.False(shot.ActiveSelf);
     }
 
+    [Fact]
+    public void AnIdlePlayerWakesForItsDelayedEntriesAndKeepsItsCooldown()
+    {
+        var lamp = new SceneObject("Lamp");
+        var bulb = new SceneObject("Bulb", lamp.Transform);
+        var player = Player(
+            lamp,
+            new ActivationFeedback
+            {
+                Target = bulb,
+                On = false,
+                Delay = 0.5f,
+            }
+        );
+        player.Cooldown = 1;
+        Host.Run(2);
+
+        player.Play();
+        Host.Run(0.4f);
+        Assert.True(bulb.ActiveSelf);
+        Host.Run(0.2f);
+        Assert.False(bulb.ActiveSelf);
+
+        bulb.SetActive(true);
+        player.Play();
+        Host.Run(0.6f);
+        Assert.True(bulb.ActiveSelf);
+        Host.Run(3);
+        player.Play();
+        Host.Run(0.6f);
+        Assert.False(bulb.ActiveSelf);
+    }
+
     static FeedbackPlayer Player(SceneObject owner, params Feedback[] feedbacks) =>
         owner.Add(new FeedbackPlayer { Feedbacks = [.. feedbacks] });
 }

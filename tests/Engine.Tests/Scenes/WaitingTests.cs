@@ -44,6 +44,51 @@ public class WaitingTests : EngineTest
         Assert.Equal("A.wave A.wave A.wave", Probe.Take());
     }
 
+    [Fact]
+    public void AnInterludeRunsLastInLineLikeANewRoutineAndMakesNothing()
+    {
+        List<int> heard = new(64);
+        var again = new Interlude(
+            _probe,
+            () =>
+            {
+                heard.Add(10);
+                return Wait.Frame;
+            },
+            () => heard.Add(11)
+        );
+        Assert.False(again.IsRunning);
+        again.Run();
+        _probe.StartRoutine(Beats(heard));
+        Host.Step(2);
+        again.Run();
+        Host.Step(3);
+        Assert.Equal([10, 20, 11, 21, 22, 10, 23, 11], heard);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 3; i++)
+        {
+            again.Run();
+            Host.Step(2);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        again.Run();
+        Assert.Throws<InvalidOperationException>(again.Run);
+        again.Stop();
+        Host.Step();
+        Assert.Equal([10, 11, 10, 11, 10, 11, 10], heard[^7..]);
+    }
+
+    static IEnumerator<Wait> Beats(List<int> heard)
+    {
+        for (int beat = 20; beat < 24; beat++)
+        {
+            heard.Add(beat);
+            yield return Wait.Frame;
+        }
+    }
+
     IEnumerator<Wait> Count(Func<Wait> wait)
     {
         while (true)

@@ -182,6 +182,39 @@ public class HealthTests : CombatTest
         Assert.True(target.hasStun());
     }
 
+    [Fact]
+    public void StatusesThatComeAndWearOffAllocateNothing()
+    {
+        var target = PlaceTarget(8, health: 10_000);
+        HitData[] hits =
+        [
+            .. new[] { "Burn", "Chill", "Stun", "Fear", "Burn" }.Select(status => new HitData
+            {
+                damage = 1,
+                instanceID = target.SceneObject.InstanceId,
+                source = Player,
+                status = Status(status),
+            }),
+        ];
+        void Fight()
+        {
+            foreach (var hit in hits)
+                target.TakeDamage(hit);
+            Host.Run(5);
+        }
+        // The record of hits is the fixture's, and must not grow while the game is measured.
+        Hits.Capacity = 1000;
+        // The physics library allocates a little in the body's contacts with the ground, which is not the game's own.
+        Player.SetActive(false);
+        Fight();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Fight();
+        Fight();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(target.hits);
+    }
+
     static void WearHelmet(string name) => Collector.CollectHelmet(Asset<HelmetSO>($"Fixtures/{name}"), false);
 
     static Sprite? IconOver(SceneObject body) =>

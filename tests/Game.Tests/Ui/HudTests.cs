@@ -163,6 +163,28 @@ public class HudTests : MenuTest
         Assert.False(IsShown("ComboTutorial"));
     }
 
+    [Theory, MemberData(nameof(AllHardware))]
+    public void TheTutorialAsksAgainForAGatherThatThePauseMenuCutOff(Hardware hardware)
+    {
+        UnlockCombo(hardware);
+        RunUntil(() => IsShown("Contents/Prepare"), 3);
+        Host.Run(4);
+        Lean(down: true);
+        Assert.True(IsShown("Contents/Launch"));
+
+        PauseOrBack("PauseButton");
+        if (hardware != Hardware.Pointer)
+            Lean(down: false);
+        Choose("Resume");
+        Host.Run(0.5f);
+        Assert.True(IsShown("Contents/Prepare"), "The tutorial still asks for the launch of a gather that was let go");
+
+        Lean(down: true);
+        Assert.True(IsShown("Contents/Launch"));
+        Lean(down: false);
+        RunUntil(() => IsShown("Contents/Reward"), 3);
+    }
+
     [Fact]
     public void TheTutorialEndsForAPlayerWhoLaunchedBeforeBeingAsked()
     {

@@ -20,6 +20,8 @@ sealed partial class Tour(Album album, Language language)
         Menus(trial);
         GrownScreens(trial, players: 1);
         GrownScreens(trial, players: 2);
+        HintedScreens(trial, players: 1);
+        HintedScreens(trial, players: 2);
         Children(trial);
         Skills(trial);
         LimitlessNotice(trial);
@@ -119,10 +121,13 @@ sealed partial class Tour(Album album, Language language)
         GameManager.Instance is { IsInterrupted: false, LevelEnd: false }
         && GameManager.GameState!.Players.TrueForAll(body => body != null && !body.Get<PlayerHealth>()!.IsDead)
         && GameManager.GameState.GetPlayerLevel(GameState.AnyPlayer) >= MidFightLevel / players
-        && SceneObject
+        && EnemiesInSight() >= MidFightEnemies;
+
+    static int EnemiesInSight() =>
+        SceneObject
             .FindWithTag(Tags.Enemies)!
             .Transform.Children.ToArray()
-            .Count(enemy => Sight.IsOnScreen(enemy.Position)) >= MidFightEnemies;
+            .Count(enemy => Sight.IsOnScreen(enemy.Position));
 
     static bool IsWellFramed() =>
         Bodies.TrueForAll(body =>

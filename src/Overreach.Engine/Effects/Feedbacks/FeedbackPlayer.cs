@@ -4,7 +4,8 @@ namespace Overreach.Engine.Effects.Feedbacks;
 
 /// <summary>
 /// Plays a timed sequence of feedbacks. Those without a delay happen inside the play call, so a pickup can chime and
-/// vanish in one breath. Stopping the player, or switching it off, puts back whatever it moved or tinted.
+/// vanish in one breath. Stopping the player, or switching it off, puts back whatever it moved or tinted. A player with
+/// nothing left to play or wait out dozes until it is played again, since most of a crowd's players are idle at any time.
 /// </summary>
 public sealed class FeedbackPlayer : Component
 {
@@ -71,7 +72,10 @@ public sealed class FeedbackPlayer : Component
 
         // Nothing steps a player that is switched off, so only its instant entries can happen.
         if (IsActiveAndEnabled)
+        {
             _cooldownLeft = Cooldown;
+            Doze(false);
+        }
         else
             Cancel();
     }
@@ -101,7 +105,12 @@ public sealed class FeedbackPlayer : Component
         float seconds = EffectLoop.Delta(RealTime);
         _cooldownLeft -= seconds;
         if (!IsPlaying)
+        {
+            // Only a play can give it work again, and the cooldown is only ever asked whether it is still running.
+            if (_cooldownLeft <= 0)
+                Doze(true);
             return;
+        }
         _clock += seconds;
         int playing = PlayNumber;
         Advance();

@@ -1,4 +1,5 @@
 using Overreach.Engine.Audio;
+using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
 using Overreach.Engine.Widgets.Pointing;
 using Overreach.Engine.Widgets.Selection;
@@ -32,6 +33,8 @@ public abstract class Selectable : Widget, IPointerHover, IPointerPress, IPointe
     bool _isHovered;
     bool _isHeld;
     int _pressedByKeysIn = -1;
+    int _pressedByKeysInWalk = -1;
+    int _pressedByKeysOf;
 
     public bool Interactable
     {
@@ -69,13 +72,16 @@ public abstract class Selectable : Widget, IPointerHover, IPointerPress, IPointe
     }
 
     /// <summary>
-    /// Does what a click does, once a frame at most: the confirms of two players who share the selection press it once.
+    /// Does what a click does for a player's keys. One event that several inputs heard presses it once, and so do the
+    /// confirms of two players who share the selection within one frame; one player's two taps press it twice.
     /// </summary>
-    internal void PressByKeys()
+    internal void PressByKeys(int player)
     {
-        if (_pressedByKeysIn == Time.FrameCount)
+        var isSameEvent = _pressedByKeysInWalk == Hearing.Walks;
+        var isAnotherPlayersFrame = _pressedByKeysIn == Time.FrameCount && _pressedByKeysOf != player;
+        if (isSameEvent || isAnotherPlayersFrame)
             return;
-        _pressedByKeysIn = Time.FrameCount;
+        (_pressedByKeysIn, _pressedByKeysInWalk, _pressedByKeysOf) = (Time.FrameCount, Hearing.Walks, player);
         Press();
     }
 

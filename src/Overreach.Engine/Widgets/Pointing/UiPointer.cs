@@ -5,7 +5,10 @@ using Overreach.Engine.Widgets.Selection;
 
 namespace Overreach.Engine.Widgets.Pointing;
 
-/// <summary>Turns the mouse and the fingers into hovers, presses, clicks and drags on widgets.</summary>
+/// <summary>
+/// Turns the mouse and the fingers into hovers, presses, clicks and drags on widgets. A press that lands on a widget
+/// that answers it is one stop of the walk, first at the place where the widget stands.
+/// </summary>
 public static class UiPointer
 {
     const float DragThreshold = 8;
@@ -14,6 +17,13 @@ public static class UiPointer
     static readonly List<Grip> Grips = [];
     static readonly List<SceneObject> Hovered = [];
     static bool _isHovering;
+
+    // The press of the event being walked, and the widget that it landed on, until its turn comes or passes.
+    static PointerEvent _landing;
+    static SceneObject? _landedOn;
+
+    /// <summary>The widgets' stop, which the host hands to the devices.</summary>
+    public static IPointing Stop { get; } = new PointerStop();
 
     /// <summary>A widget is under the pointer, so a press there is not meant for the world.</summary>
     public static bool IsOverUi => TopAt(Pointer.Position) != null;
@@ -31,7 +41,7 @@ public static class UiPointer
             );
     }
 
-    /// <summary>Answers one pointer event, before any action hears of it.</summary>
+    /// <summary>Follows one pointer event as it comes; a press on a widget that answers it waits for its turn.</summary>
     internal static void Follow(PointerEvent happened)
     {
         _isHovering = happened.Id == Pointer.Mouse || happened.Phase is PointerPhase.Down or PointerPhase.Moved;
@@ -40,7 +50,7 @@ public static class UiPointer
             index--;
 
         if (happened.Phase == PointerPhase.Down)
-            Press(happened);
+            Land(happened);
         else if (index >= 0 && happened.Phase == PointerPhase.Moved)
             Grips[index] = Move(Grips[index], happened.Position);
         else if (index >= 0)
@@ -51,18 +61,23 @@ public static class UiPointer
         }
     }
 
-    static void Press(PointerEvent down)
+    static void Land(PointerEvent down)
     {
+        _landedOn = null;
         var target = TargetAt(down.Position);
         Hover(target, down.Position);
         if (target == null)
             return;
-
         // A picture keeps the press from the world; a control that answers it takes it from the actions too.
         if ((Nearest<IPointerPress>(target) ?? Nearest<IPointerClick>(target) ?? Nearest<IPointerDrag>(target)) != null)
-            Pointer.Use(down.Id);
+            (_landing, _landedOn) = (down, target);
         else
             Pointer.ClaimPress();
+    }
+
+    static void Press(PointerEvent down, SceneObject target)
+    {
+        Pointer.Use(down.Id);
         var grip = new Grip(
             down.Id,
             target,
@@ -166,6 +181,30 @@ public static class UiPointer
             {
                 Log.Fault(component, fault);
             }
+        }
+    }
+
+    [Lasting]
+    sealed class PointerStop : IPointing
+    {
+        public Standpoint? PressPlace =>
+            _landedOn != null && _landedOn.ActiveInHierarchy ? Stacking.Screens.PlaceOf(_landedOn) : null;
+
+        public void Press()
+        {
+            var target = _landedOn;
+            _landedOn = null;
+            if (target != null)
+                UiPointer.Press(_landing, target);
+        }
+
+        public void Pass()
+        {
+            // A screen above kept the press from its control, which still lies under the pointer, as a picture does:
+            // letting go is no tap on the world.
+            if (_landedOn != null)
+                Pointer.ClaimPress();
+            _landedOn = null;
         }
     }
 

@@ -13,14 +13,14 @@ static class Navigation
     const float ShortestStep = 1;
 
     /// <summary>
-    /// Presses what is selected, once a frame however many players confirm it. Says whether there was a control to
-    /// press.
+    /// Presses what is selected for a player, once a frame however many players confirm it. Says whether there was a
+    /// control to press.
     /// </summary>
-    public static bool Submit(UiEventSystem system)
+    public static bool Submit(UiEventSystem system, int player)
     {
         if (Submittable(system) is not { } control)
             return false;
-        control.PressByKeys();
+        control.PressByKeys(player);
         return true;
     }
 

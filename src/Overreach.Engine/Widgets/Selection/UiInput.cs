@@ -57,7 +57,7 @@ public sealed class UiInput : Component
             return true;
         }
         if ((Submits || list != null) && (IsPressed(Confirm) || IsPressed(Submit)))
-            return Navigation.Submit(system);
+            return Navigation.Submit(system, Presser);
         if ((Navigates || list != null) && (Pushed(Movement) ?? Pushed(Navigate)) is { } direction)
         {
             Navigation.Move(system, direction);
@@ -78,6 +78,10 @@ public sealed class UiInput : Component
         _set.Enable();
         _ear.Listen();
     }
+
+    // Keys open to every player are one player's, unless a pad says whose.
+    int Presser =>
+        _actions is { Player: not Devices.AnyPlayer } own ? own.Player : Devices.ActingPad ?? Devices.AnyPlayer;
 
     bool IsPressed(string action) => _set?.Find(action) is { Change.Pressed: true };
 

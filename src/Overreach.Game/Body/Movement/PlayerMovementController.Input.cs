@@ -44,29 +44,6 @@ public sealed partial class PlayerMovementController
 
     public void CheckStop() => _movementValue = Vector2.Zero;
 
-    /// <summary>Draws the hands in and holds their fire.</summary>
-    public void PrepareComboing()
-    {
-        if (StateIfComboAllowed() is not { } state)
-            return;
-        state.PlayerComboStates[_playerId] = ePlayerComboState.EPWS_PREPARE;
-        SceneObject.Broadcast(nameof(PlayerArm.Comboing), true);
-    }
-
-    public void StartComboing()
-    {
-        if (
-            StateIfComboAllowed() is not { } state
-            || state.PlayerComboStates[_playerId] != ePlayerComboState.EPWS_PREPARE
-        )
-            return;
-        state.PlayerCanCombos[_playerId] = false;
-        state.PlayerComboCounts[_playerId] = 0;
-        state.PlayerComboTimes[_playerId] = -1;
-        state.PlayerComboStates[_playerId] = ePlayerComboState.EPWS_LAUNCH;
-        SceneObject.Broadcast(nameof(PlayerArm.Comboing), false);
-    }
-
     protected override void OnEnabled()
     {
         Walkers.Add(this);
@@ -89,6 +66,10 @@ public sealed partial class PlayerMovementController
     {
         if (IsPaused)
             _movementValue = Vector2.Zero;
+        // A gather lasts only while its player is in play: a screen that keeps the player's keys, or the pointer's, lets
+        // it go unlaunched, however it was begun.
+        if (IsGathering && OwnInput is { IsPlayActive: false })
+            LetGoOfCombo();
     }
 
     void SteerByPointer(Vector2 direction) =>
@@ -97,11 +78,4 @@ public sealed partial class PlayerMovementController
     bool MayMove(float x) =>
         GameManager.Instance == null
         || GameManager.Instance.CheckPlayerMovement(_playerId, Transform, BoundsLookAheadSeconds * x * Speed);
-
-    GameState? StateIfComboAllowed() =>
-        GameManager.GameState is { } state
-        && state.PlayerCanCombos.At(_playerId)
-        && state.GetPlayerLevel(_playerId) >= state.ComboingPlayerLevel
-            ? state
-            : null;
 }

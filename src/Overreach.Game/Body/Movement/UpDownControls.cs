@@ -14,7 +14,8 @@ public sealed class UpDownControls : Component
 
     public void OnMovement(InputValue value)
     {
-        // Cut off by a screen, the push was never let go: nothing launches, and the next push starts afresh.
+        // Cut off by a screen, the push was never let go: nothing launches, and the next push starts afresh. The body lets
+        // the gather go by itself once its player is out of play.
         if (value.Cancelled)
         {
             _push = 0;

@@ -5,7 +5,10 @@ public abstract partial class BaseHealth
 {
     const float dotCooldown = 1;
 
-    readonly Routine?[] _statusRoutines = new Routine?[(int)StatusSlot.Fear + 1];
+    const int SlotCount = (int)StatusSlot.Fear + 1;
+
+    readonly Interlude?[] _statusTimers = new Interlude?[SlotCount];
+    readonly HitData[] _slotHits = new HitData[SlotCount];
     bool _hasDotStatus;
     float _cooloff;
 
@@ -17,8 +20,8 @@ public abstract partial class BaseHealth
         Fear,
     }
 
-    /// <summary>The hits whose status is running.</summary>
-    public List<HitData> hits { get; } = [];
+    /// <summary>The hits whose status is running: one a slot at most.</summary>
+    public List<HitData> hits { get; } = new(SlotCount);
 
     public bool hasDoTStatus() => HasStatus(StatusSlot.DamageOverTime);
 
@@ -80,29 +83,43 @@ public abstract partial class BaseHealth
 
     void StartStatusOf(HitData hit)
     {
-        for (int slot = 0; slot < _statusRoutines.Length; slot++)
+        for (int slot = 0; slot < _statusTimers.Length; slot++)
         {
-            if (!Fits(hit.status, (StatusSlot)slot) || _statusRoutines[slot] is { IsRunning: true })
+            if (!Fits(hit.status, (StatusSlot)slot) || _statusTimers[slot] is { IsRunning: true })
                 continue;
-            _statusRoutines[slot] = StartRoutine(triggerNewStatus(hit, hit.status!));
+            _slotHits[slot] = hit;
+            (_statusTimers[slot] ??= StatusTimer(slot)).Run();
             return;
         }
     }
 
-    IEnumerator<Wait> triggerNewStatus(HitData hit, StatusSO status)
+    Wait BeginStatus(HitData hit)
     {
+        var status = hit.status!;
         hits.Add(hit);
         _hasDotStatus = hasDoTStatus();
         ShowStatusIcon(status.sprite);
         SoundManager.PlayAt(status.sound, Transform.Position);
+        return Wait.Seconds(DurationOf(status));
+    }
 
-        yield return Wait.Seconds(DurationOf(status));
-
-        // Each status frees only its own slot by ending: stopping another's routine would leave that hit ticking for good.
+    // Each status frees only its own slot by ending: stopping another's routine would leave that hit ticking for good.
+    void EndStatus(HitData hit)
+    {
         hits.Remove(hit);
         _hasDotStatus = hasDoTStatus();
         ShowStatusIcon(null);
     }
+
+    // A slot keeps its timer for the body's whole life, made with the body rather than at its first status hit, which
+    // comes in the thick of a fight.
+    void PrepareStatusTimers()
+    {
+        for (int slot = 0; slot < SlotCount; slot++)
+            _statusTimers[slot] = StatusTimer(slot);
+    }
+
+    Interlude StatusTimer(int slot) => new(this, () => BeginStatus(_slotHits[slot]), () => EndStatus(_slotHits[slot]));
 
     void ClearStatuses()
     {

@@ -73,6 +73,7 @@ public abstract partial class BaseHealth : Component
     {
         _damageDisplay ??= Resources.Load<SceneObject>(DamageDisplayPath);
         _maxHealth = Health;
+        PrepareStatusTimers();
         buildStatusAnchor();
         _graspHandAnchor = Transform.Find("Grasp_anchor");
         _graspHandAnchor?.SceneObject.SetActive(false);

@@ -18,7 +18,9 @@ public sealed partial class PlayerHealth : BaseHealth
     SpriteRenderer? _spriteRenderer;
     BoxCollider? _collider2D;
     List<PlayerBody> _playerbodys = [];
-    Routine? _currentBlockCoroutine;
+    Interlude? _invincibility;
+    Interlude? _block;
+    float _blockSeconds;
     int _playerId;
 
     public bool isInvincible { get; private set; }
@@ -130,14 +132,13 @@ public sealed partial class PlayerHealth : BaseHealth
             return;
         }
         SoundManager.PlayAt(HitAudioClip, Transform.Position);
-        StartRoutine(triggerInvincibility());
+        (_invincibility ??= new(this, BeginInvincibility, () => SetInvincible(false))).Run();
     }
 
-    IEnumerator<Wait> triggerInvincibility()
+    Wait BeginInvincibility()
     {
         SetInvincible(true);
-        yield return Wait.Seconds(Stat(CharacterStatisticEnum.Invincibility));
-        SetInvincible(false);
+        return Wait.Seconds(Stat(CharacterStatisticEnum.Invincibility));
     }
 
     void SetInvincible(bool invincible)
@@ -150,15 +151,16 @@ public sealed partial class PlayerHealth : BaseHealth
     void ShowBlock()
     {
         SoundManager.PlayAt(ArmorAudioClip, Transform.Position);
-        _currentBlockCoroutine?.Stop();
-        _currentBlockCoroutine = StartRoutine(triggerBlock((ArmorAudioClip?.Length ?? 0) * BlockIconShareOfSound));
+        _block ??= new(this, BeginBlock, () => ShowStatusIcon(null));
+        _block.Stop();
+        _blockSeconds = (ArmorAudioClip?.Length ?? 0) * BlockIconShareOfSound;
+        _block.Run();
     }
 
-    IEnumerator<Wait> triggerBlock(float timer)
+    Wait BeginBlock()
     {
         ShowStatusIcon(ArmorSprite);
-        yield return Wait.Seconds(timer);
-        ShowStatusIcon(null);
+        return Wait.Seconds(_blockSeconds);
     }
 
     void FollowSkill(Skill skill, bool isRunning)

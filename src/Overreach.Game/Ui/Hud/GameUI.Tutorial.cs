@@ -17,6 +17,8 @@ public sealed partial class GameUI
     public static bool IsInNotifyComboTutorial { get; set; }
 
     bool CanCombo => GameManager.GameState?.PlayerCanCombos.At(PlayerId) == true;
+    ePlayerComboState? ComboState => GameManager.GameState?.PlayerComboStates.At(PlayerId);
+    bool IsGathering => CanCombo && ComboState == ePlayerComboState.EPWS_PREPARE;
 
     public void ShowComboingNotifyTutorial()
     {
@@ -49,10 +51,14 @@ public sealed partial class GameUI
         ShowPage(tutorial, 0);
         yield return Wait.RealSeconds(FirstPageSeconds);
         EnemyManager.Instance?.UnPauseAllEnemies(0);
-        yield return UntilCombo(ePlayerComboState.EPWS_PREPARE);
-
-        ShowPage(tutorial, 1);
-        yield return UntilCombo(ePlayerComboState.EPWS_LAUNCH);
+        // A gather that a screen cut off is let go unlaunched, and the tutorial asks for it again.
+        do
+        {
+            ShowPage(tutorial, 0);
+            yield return UntilCombo(ePlayerComboState.EPWS_PREPARE);
+            ShowPage(tutorial, 1);
+            yield return Wait.Until(() => !IsGathering);
+        } while (CanCombo && ComboState != ePlayerComboState.EPWS_LAUNCH);
         yield return Wait.RealSeconds(FirstComboSeconds);
 
         EnemyManager.Instance?.PauseAllEnemies();
@@ -61,8 +67,7 @@ public sealed partial class GameUI
     }
 
     /// <summary>A quick player may be past the step already, or have spent the combo: the tutorial must not wait for ever.</summary>
-    Wait UntilCombo(ePlayerComboState step) =>
-        Wait.Until(() => !CanCombo || GameManager.GameState?.PlayerComboStates.At(PlayerId) >= step);
+    Wait UntilCombo(ePlayerComboState step) => Wait.Until(() => !CanCombo || ComboState >= step);
 
     static void ShowPage(SceneObject tutorial, int page)
     {

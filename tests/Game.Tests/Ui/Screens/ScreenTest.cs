@@ -78,6 +78,14 @@ public abstract class ScreenTest : MenuTest
         Host.Step(3);
     }
 
+    /// <summary>Brings the first player to the fifth level, where a stage that has upgrades offers them.</summary>
+    protected void LevelUpToTheUpgradeMenu()
+    {
+        while (State.GetPlayerLevel(0) < 5)
+            Event<GameEventPlayerFloat>("AddXp").Raise(0, 10);
+        RunUntil(() => SceneDirector.IsLoaded(UpgradeMenuController.SceneName), 2);
+    }
+
     protected void Pick(DataAsset item, int player = 0)
     {
         State.GetPlayer(player)!.Get<PlayerCollect>()!.ChooseWeaponOrBone(item);

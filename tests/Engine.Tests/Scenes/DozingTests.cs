@@ -1,0 +1,68 @@
+namespace Overreach.Engine.Tests.Scenes;
+
+public sealed class DozingTests : EngineTest
+{
+    static readonly List<string> Heard = [];
+
+    /// <summary>Says its name every frame, and can wake another on its turn.</summary>
+    sealed class Sleeper : Component
+    {
+        public Sleeper? Wakes;
+
+        public void Sleep(bool dozing) => Doze(dozing);
+
+        protected override void OnFrame()
+        {
+            Heard.Add(SceneObject.Name);
+            Wakes?.Sleep(false);
+            Wakes = null;
+        }
+    }
+
+    static Sleeper[] Line(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new SceneObject($"{(char)('A' + i)}").Add<Sleeper>())];
+
+    string Frame()
+    {
+        Heard.Clear();
+        Host.Step();
+        return string.Join(' ', Heard);
+    }
+
+    [Fact]
+    public void ADozerKeepsItsTurnWakesInItWhenWokenBeforeItAndOnEnabling()
+    {
+        var all = Line(3);
+        var (a, b, c) = (all[0], all[1], all[2]);
+        Host.Step();
+        b.Sleep(true);
+        c.Sleep(true);
+        Assert.Equal("A", Frame());
+
+        // Woken ahead of its turn it is heard in it; woken after it, from the next frame on.
+        (a.Wakes, b.Wakes) = (b, c);
+        Assert.Equal("A B C", Frame());
+        a.Sleep(true);
+        c.Wakes = a;
+        Assert.Equal("B C", Frame());
+        Assert.Equal("A B C", Frame());
+
+        c.Sleep(true);
+        c.Enabled = false;
+        c.Enabled = true;
+        Assert.Equal("A B C", Frame());
+    }
+
+    [Fact]
+    public void DozersStayAsleepAndTheAwakeAwakeWhenTheListClosesItsGaps()
+    {
+        var all = Line(12);
+        Host.Step();
+        foreach (int i in (int[])[1, 6, 10])
+            all[i].Sleep(true);
+        foreach (int i in (int[])[0, 2, 3, 4, 5])
+            all[i].SceneObject.Destroy();
+        Host.Step();
+        Assert.Equal("H I J L", Frame());
+    }
+}
