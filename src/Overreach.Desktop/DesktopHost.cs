@@ -62,11 +62,35 @@ public sealed class DesktopHost
         return all;
     }
 
+    /// <summary>Checks the content as a launch would, and marks it as checked if it passes. Answers the exit code.</summary>
+    public static int CheckContent(LaunchOptions options)
+    {
+        using var launch = new Launch(options with { DataFolder = null, FirstScene = "" });
+        string[] faults = ContentFaults();
+        Array.ForEach(faults, Console.Error.WriteLine);
+        if (faults.Length > 0)
+        {
+            CheckedContent.Forget();
+            return Failure;
+        }
+        CheckedContent.Note(options);
+        return Success;
+    }
+
+    static string[] AsChecked()
+    {
+        Log.Debug("The content is the one that its build checked");
+        return [];
+    }
+
     int Start(LaunchOptions options)
     {
         // Content, the SVG reader, the window and the pads each take a while to get going, so they do it side by side.
         _ = Task.Run(SvgPicture.WarmUp);
-        var loading = Task.Run(() => (Launch: new Launch(options), Faults: ContentFaults()));
+        var marked = Task.Run(() => CheckedContent.Holds(options));
+        var loading = Task.Run(() =>
+            (Launch: new Launch(options), Faults: marked.Result ? AsChecked() : ContentFaults())
+        );
         try
         {
             using GameWindow window = GameWindow.Open();

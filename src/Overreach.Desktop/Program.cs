@@ -7,6 +7,8 @@ string userData = Environment.GetFolderPath(
 );
 try
 {
+    if (args is [CheckedContent.Argument])
+        return DesktopHost.CheckContent(GameLaunch.Options);
     return DesktopHost.Run(
         GameLaunch.Options with
         {

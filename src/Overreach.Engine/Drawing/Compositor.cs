@@ -20,9 +20,12 @@ public sealed class Compositor
             List.Atlas.Clear();
         _scene = SceneDirector.Active;
 
+        Sections.Switch(Section.Compose);
         Camera? main = Camera.Main;
         List.Begin(width, height, main?.Background ?? NoCamera);
+        Sections.Switch(Section.DrawQueue);
         ReadOnlySpan<DrawOrder> sorted = DrawQueue.Sorted();
+        Sections.Switch(Section.Compose);
         if (main is not null)
             DrawWorld(main, sorted);
         List.Look(Screen.Area);
@@ -39,6 +42,7 @@ public sealed class Compositor
         if (swirler is not null)
             List.BeginScreenFlow();
         DrawCamera(main, sorted);
+        Sections.Switch(Section.Compose);
         List.Lights(Light.All);
         foreach (Camera overlay in main.Stack)
         {
@@ -76,6 +80,7 @@ public sealed class Compositor
 
     void Draw(Renderer renderer)
     {
+        Sections.SwitchTo(renderer);
         try
         {
             renderer.Draw(List);

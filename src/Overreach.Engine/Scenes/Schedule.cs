@@ -48,7 +48,10 @@ static class Schedule
     {
         StartNewcomers();
         foreach (var component in Roll(phase))
+        {
+            Sections.SwitchTo(component);
             component.Run(phase);
+        }
     }
 
     public static void StartNewcomers()
@@ -59,6 +62,7 @@ static class Schedule
             foreach (var component in waiting)
             {
                 waiting.Remove(component);
+                Sections.SwitchTo(component);
                 component.Started = true;
                 component.Run(Callback.OnStart);
             }

@@ -79,9 +79,7 @@ public sealed class ExecutableTests
     public void BrokenContentIsListedByFileAndLine()
     {
         using var installed = new TemporaryFolder();
-        string content = Path.Combine(installed.Path, "content");
-        CopyFolder(AppContext.BaseDirectory, installed.Path);
-        CopyFolder(LaunchOptions.FindFolder("content"), content);
+        string content = Install(installed.Path);
         File.WriteAllText(Path.Combine(content, "Typo.yaml"), "type: Material\nhitt: 1\n");
         File.WriteAllText(Path.Combine(content, "Torn.yaml"), "type: [Material\n");
         File.WriteAllText(Path.Combine(content, "Blot.svg"), "<svg viewBox='0 0 1 1'>\n\n<blot/></svg>");
@@ -97,6 +95,29 @@ public sealed class ExecutableTests
             error => Assert.Matches(@"Torn\.yaml:\d: ", error),
             error => Assert.Contains("Typo.yaml:2: ", error)
         );
+    }
+
+    [Fact]
+    public void ContentThatItsBuildCheckedIsCheckedAgainOnlyOnceItChanges()
+    {
+        using var installed = new TemporaryFolder();
+        string content = Install(installed.Path);
+        Assert.Equal(0, CheckContent(installed.Path));
+        using var display = new VirtualDisplay();
+        using (var game = new RunningGame(display, folder: installed.Path))
+        {
+            game.WaitUntil("the first stage had loaded", () => game.Log.Contains("info Scene loaded: Stage_0"));
+            Assert.Contains("debug The content is the one that its build checked", game.Log);
+            AssertClosesCleanly(game);
+        }
+
+        File.WriteAllText(Path.Combine(content, "Typo.yaml"), "type: Material\nhitt: 1\n");
+        using var changed = new RunningGame(display, folder: installed.Path);
+        var (exitCode, errors) = changed.End();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("Typo.yaml:2: ", Assert.Single(errors));
+        Assert.Equal(1, CheckContent(installed.Path));
+        Assert.Empty(Directory.GetFiles(installed.Path, "checked-*"));
     }
 
     [Fact]
@@ -122,6 +143,19 @@ public sealed class ExecutableTests
         WaitForPicture(game, display);
 
         AssertClosesCleanly(game);
+    }
+
+    /// <summary>Runs the check that a release build runs on itself, and answers its exit code.</summary>
+    static int CheckContent(string folder)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "Overreach.dll"), "--check-content"])
+        {
+            RedirectStandardError = true,
+        };
+        using var check = Process.Start(start)!;
+        check.StandardError.ReadToEnd();
+        check.WaitForExit();
+        return check.ExitCode;
     }
 
     static void WriteSave(string folder, string text) =>
@@ -163,6 +197,15 @@ public sealed class ExecutableTests
             .Any(pixel => (byte)(pixel >> 8) > 180 && (byte)(pixel >> 16) < 170 && (byte)pixel < 170);
 
     static int Differences(int[] before, int[] after) => before.Zip(after).Count(pair => pair.First != pair.Second);
+
+    /// <summary>Copies the game and its content into a folder, and answers where the content went.</summary>
+    static string Install(string folder)
+    {
+        string content = Path.Combine(folder, "content");
+        CopyFolder(AppContext.BaseDirectory, folder);
+        CopyFolder(LaunchOptions.FindFolder("content"), content);
+        return content;
+    }
 
     static void CopyFolder(string from, string to)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json.Nodes;
 using Overreach.Playtest.Bench;
 
 namespace Overreach.Playtest.Verbs;
@@ -9,10 +10,20 @@ static class BenchVerb
     const int FramesASecond = 60;
     const int WarmUpSeconds = 15;
 
+    // Stamping the time at every change of section slows a frame by more than the machine's noise, so only so few
+    // frames are split that the frame's figures do not feel it. Seven shares no factor with the crowd's deaths or the
+    // seconds.
+    const int FramesBetweenSplits = 7;
+
     static readonly Option<int> Seconds = new("--seconds")
     {
         Description = "How much of each fight is timed, in game time.",
         DefaultValueFactory = _ => 60,
+    };
+
+    static readonly Option<bool> BySection = new("--sections")
+    {
+        Description = "Also splits one frame in seven of each fight by section: the median of each, in ms.",
     };
 
     public static Command Command()
@@ -20,45 +31,60 @@ static class BenchVerb
         var command = new Command("bench", "Times a minute of fighting in a crowd, and in one twice the size.")
         {
             Seconds,
+            BySection,
         };
-        command.SetAction(given => Run(Math.Max(1, given.GetValue(Seconds))));
+        command.SetAction(given => Run(Math.Max(1, given.GetValue(Seconds)), given.GetValue(BySection)));
         return command;
     }
 
-    static int Run(int seconds)
+    static int Run(int seconds, bool bySection)
     {
         using var trial = new Trial();
-        var usual = Fight(trial, size: 1, seconds);
-        var doubled = Fight(trial, size: 2, seconds);
-        return trial.Finish(
-            new()
-            {
-                ["frameMs"] = usual.Frames.Median,
-                ["frameP99Ms"] = usual.Frames.Percentile(99),
-                ["barePhysicsMs"] = usual.Bare.Median,
-                ["doubledFrameMs"] = doubled.Frames.Median,
-                ["doubledBarePhysicsMs"] = doubled.Bare.Median,
-                ["bytesPerFrame"] = usual.Frames.BytesPerFrame,
-                ["gen2"] = usual.FullCollections,
-            }
-        );
+        if (bySection)
+            Sections.Sort(SectionSort.Of);
+        var usual = Fight(trial, size: 1, seconds, bySection);
+        var doubled = Fight(trial, size: 2, seconds, bySection);
+        JsonObject figures = new()
+        {
+            ["frameMs"] = usual.Frames.Median,
+            ["frameP99Ms"] = usual.Frames.Percentile(99),
+            ["barePhysicsMs"] = usual.Bare.Median,
+            ["doubledFrameMs"] = doubled.Frames.Median,
+            ["doubledBarePhysicsMs"] = doubled.Bare.Median,
+            ["bytesPerFrame"] = usual.Frames.BytesPerFrame,
+            ["gen2"] = usual.FullCollections,
+        };
+        if (bySection)
+            (figures["sectionsMs"], figures["doubledSectionsMs"]) = (usual.Split.Medians(), doubled.Split.Medians());
+        return trial.Finish(figures);
     }
 
-    static Timing Fight(Trial trial, int size, int seconds)
+    static Timing Fight(Trial trial, int size, int seconds, bool bySection)
     {
         using var host = Crowd.SetUp.Launch(trial.Afresh());
         host.RunUntil(() => GameManager.GameState?.State == GameStateEnum.RUNNING, 1);
         host.Step();
         var (crowd, compositor) = (new Crowd(size), new Compositor());
         var bare = new BarePhysics(crowd);
+        var split = new SectionLaps(seconds * FramesASecond / FramesBetweenSplits + 1);
         void Frame()
         {
+            if (!bySection || Time.FrameCount % FramesBetweenSplits != 0)
+            {
+                host.Step();
+                compositor.Compose(Screen.Width, Screen.Height);
+                return;
+            }
+            Sections.BeginFrame();
             host.Step();
             compositor.Compose(Screen.Width, Screen.Height);
+            Sections.EndFrame();
+            split.Add();
         }
 
         Measure(crowd, Frame, bare, WarmUpSeconds);
-        var timing = Measure(crowd, Frame, bare, seconds);
+        split.Clear();
+        var timing = Measure(crowd, Frame, bare, seconds) with { Split = split };
         Trial.Progress($"Enemies, projectiles and pickups at the end: {crowd.Numbers}");
         Trial.Progress($"The game took {timing.Frames.Median} ms a frame, the yardstick {timing.Bare.Median} ms");
         if (GameManager.GameState?.State != GameStateEnum.RUNNING || GameManager.Instance!.LevelEnd)
@@ -89,5 +115,8 @@ static class BenchVerb
         }
     }
 
-    sealed record Timing(Laps Frames, Laps Bare, int FullCollections);
+    sealed record Timing(Laps Frames, Laps Bare, int FullCollections)
+    {
+        public SectionLaps Split { get; init; } = new(0);
+    }
 }

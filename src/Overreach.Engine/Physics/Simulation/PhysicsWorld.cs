@@ -45,6 +45,7 @@ internal sealed class PhysicsWorld
 
     public void Step(float seconds)
     {
+        Sections.Switch(Section.PhysicsEngine);
         RefreshColliders();
         foreach (var joint in Joints)
             joint.Refresh();
@@ -53,12 +54,16 @@ internal sealed class PhysicsWorld
         // The solver looks for new pairs only at the end of a step, or when a body is placed. Placing an empty one
         // makes it look now, so that ground which has just turned solid carries its body in this very step.
         _prompter.SetTransform(_prompter.Position, 0);
+        Sections.Switch(Section.PhysicsLibrary);
         Solver.Step(seconds);
+        Sections.Switch(Section.PhysicsEngine);
 
         foreach (var body in Bodies)
             body.Finish(seconds);
         RefreshColliders();
+        Sections.Switch(Section.ContactPairs);
         _meetings.Find(Index, Layers);
+        Sections.Switch(Section.ContactCallbacks);
         _meetings.Report();
     }
 
