@@ -100,10 +100,7 @@ internal sealed class BodyMotion(RigidBody body, PhysicsWorld world)
                 : float.RadiansToDegrees(_solid.Rotation - float.DegreesToRadians(_rotation));
         }
 
-        if (shift != Vector2.Zero)
-            transform.Position += shift;
-        if (turn != 0)
-            transform.Rotation += turn;
+        transform.MoveBy(shift, turn);
         (_position, _rotation) = (_position + shift, _rotation + turn);
     }
 
