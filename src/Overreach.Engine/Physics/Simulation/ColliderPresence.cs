@@ -16,11 +16,15 @@ internal sealed class ColliderPresence
     public ColliderPresence(Collider collider, PhysicsWorld world)
     {
         Collider = collider;
+        Hearers = new(collider.SceneObject);
         _world = world;
         collider.SceneObject.Changed += MarkStale;
     }
 
     public Collider Collider { get; }
+
+    /// <summary>Those on the collider's own object. Its body's are the body's own.</summary>
+    public Hearers Hearers { get; }
     public RigidBody? Body { get; private set; }
     public Outline Outline { get; private set; }
     public int Layer { get; private set; }
@@ -78,7 +82,7 @@ internal sealed class ColliderPresence
             _world.Index.Remove(this);
             Layer = Collider.SceneObject.Layer.Index;
         }
-        HasListeners = Listens(Collider.SceneObject) || (Body is not null && Listens(Body.SceneObject));
+        HasListeners = Hearers.Any || Body?.Motion.Hearers.Any == true;
         _world.Index.Put(this);
         RefreshSolid();
     }
@@ -110,15 +114,5 @@ internal sealed class ColliderPresence
     {
         _solid?.Remove();
         _solid = null;
-    }
-
-    static bool Listens(SceneObject holder)
-    {
-        foreach (var component in holder.Components)
-        {
-            if (component is ITriggerListener or IContactListener)
-                return true;
-        }
-        return false;
     }
 }

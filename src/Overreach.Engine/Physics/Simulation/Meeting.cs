@@ -40,19 +40,19 @@ internal readonly struct Meeting(ColliderPresence first, ColliderPresence second
         if (!side.HasListeners)
             return;
 
-        var own = side.Collider.SceneObject;
-        var bodyObject = side.Body?.SceneObject ?? own;
+        var own = side.Hearers;
+        var ofBody = side.Body?.Motion.Hearers ?? own;
         TellObject(own, other, news);
-        if (!ReferenceEquals(bodyObject, own))
-            TellObject(bodyObject, other, news);
+        if (!ReferenceEquals(ofBody.Holder, own.Holder))
+            TellObject(ofBody, other, news);
     }
 
-    static void TellObject(SceneObject holder, Collider other, News news)
+    static void TellObject(Hearers hearers, Collider other, News news)
     {
-        var components = holder.Components;
-        for (int i = 0; i < components.Length && holder.ActiveInHierarchy; i++)
+        var (holder, listeners) = (hearers.Holder, hearers.All);
+        for (int i = 0; i < listeners.Length && holder.ActiveInHierarchy; i++)
         {
-            var component = components[i];
+            var component = listeners[i];
             try
             {
                 TellComponent(component, other, news);
