@@ -60,6 +60,20 @@ public sealed class MeetingTests : PhysicsTest
     }
 
     [Fact]
+    public void AZoneThatTurnsSolidEndsItsOverlapAndMeetsAnew()
+    {
+        var zone = Box("Default", Vector2.Zero, Vector2.One, trigger: true);
+        var ear = zone.SceneObject.Add<Ear>();
+        Body(Circle("Enemy", Vector2.Zero));
+        Host.Step();
+        zone.IsTrigger = false;
+        Host.Step();
+        zone.IsTrigger = true;
+        Host.Step();
+        Assert.Equal("BHECBH", ear.Heard);
+    }
+
+    [Fact]
     public void AShotReportsEachEnemyOnceAndPushesNone()
     {
         RigidBody[] enemies = [Body(Circle("Enemy", new(3, 0))), Body(Circle("Enemy", new(6, 0)))];

@@ -30,6 +30,9 @@ internal sealed class ColliderPresence
     public int Layer { get; private set; }
     public bool HasListeners { get; private set; }
 
+    /// <summary>The collider's own, kept here with the rest that the search for partners reads of every candidate.</summary>
+    public bool IsTrigger { get; private set; }
+
     /// <summary>Its place in the index, or -1 while out of play.</summary>
     public int Slot { get; set; } = -1;
 
@@ -83,13 +86,14 @@ internal sealed class ColliderPresence
             Layer = Collider.SceneObject.Layer.Index;
         }
         HasListeners = Hearers.Any || Body?.Motion.Hearers.Any == true;
+        IsTrigger = Collider.IsTrigger;
         _world.Index.Put(this);
         RefreshSolid();
     }
 
     void RefreshSolid()
     {
-        uint blocked = Collider.IsTrigger ? 0 : _world.Layers.BlockedBy(Layer);
+        uint blocked = IsTrigger ? 0 : _world.Layers.BlockedBy(Layer);
         if (blocked != 0)
         {
             if (_solid?.IsCircle != Outline.IsCircle)
