@@ -21,7 +21,7 @@ internal sealed class BodyMotion(RigidBody body, PhysicsWorld world)
     public List<ColliderPresence> Colliders { get; } = [];
 
     /// <summary>Those on the body's object, who hear for all its colliders.</summary>
-    public Hearers Hearers { get; } = new(body.SceneObject);
+    public Hearers Hearers = new(body.SceneObject);
 
     public bool IsRunning => _isOn && body.Simulated;
 

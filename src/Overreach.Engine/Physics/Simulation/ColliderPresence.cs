@@ -24,7 +24,7 @@ internal sealed class ColliderPresence
     public Collider Collider { get; }
 
     /// <summary>Those on the collider's own object. Its body's are the body's own.</summary>
-    public Hearers Hearers { get; }
+    public Hearers Hearers;
     public RigidBody? Body { get; private set; }
     public Outline Outline { get; private set; }
     public int Layer { get; private set; }

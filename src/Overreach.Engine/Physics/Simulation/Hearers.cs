@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Physics.Simulation;
@@ -5,43 +6,38 @@ namespace Overreach.Engine.Physics.Simulation;
 /// <summary>
 /// The components of one object that hear of meetings, in their order on it. Every meeting of every step asks, and
 /// an enemy carries a score of components, so they are sought again only once the object's components have changed.
+/// It lives inside its collider's or body's record, so that a new collider costs no object more: reach it by
+/// reference, since a copy would forget what it found.
 /// </summary>
-internal sealed class Hearers(SceneObject holder)
+internal struct Hearers(SceneObject holder)
 {
-    Component[] _found = [];
+    // Filled again in place, so that a change costs nothing. A component is added at the end, so a walk under way
+    // still finds in its own places the listeners it was walking.
+    List<Component>? _found;
     int _edits = -1;
 
-    public SceneObject Holder => holder;
+    public readonly SceneObject Holder => holder;
 
-    /// <summary>A list made afresh on every change, so that one being walked stays as it was.</summary>
-    public Component[] All
+    public ReadOnlySpan<Component> All
     {
         get
         {
             if (_edits != holder.ComponentEdits)
-                (_found, _edits) = (Seek(holder.Components), holder.ComponentEdits);
-            return _found;
+                Seek();
+            return CollectionsMarshal.AsSpan(_found);
         }
     }
 
     public bool Any => All.Length > 0;
 
-    static Component[] Seek(ReadOnlySpan<Component> components)
+    void Seek()
     {
-        int count = 0;
-        foreach (var component in components)
-            count += Hears(component) ? 1 : 0;
-        if (count == 0)
-            return [];
-        var found = new Component[count];
-        count = 0;
-        foreach (var component in components)
+        _edits = holder.ComponentEdits;
+        _found?.Clear();
+        foreach (var component in holder.Components)
         {
-            if (Hears(component))
-                found[count++] = component;
+            if (component is ITriggerListener or IContactListener)
+                (_found ??= []).Add(component);
         }
-        return found;
     }
-
-    static bool Hears(Component component) => component is ITriggerListener or IContactListener;
 }

@@ -40,16 +40,16 @@ internal readonly struct Meeting(ColliderPresence first, ColliderPresence second
         if (!side.HasListeners)
             return;
 
-        var own = side.Hearers;
-        var ofBody = side.Body?.Motion.Hearers ?? own;
-        TellObject(own, other, news);
-        if (!ReferenceEquals(ofBody.Holder, own.Holder))
-            TellObject(ofBody, other, news);
+        ref var own = ref side.Hearers;
+        TellObject(ref own, other, news);
+        if (side.Body is { } body && !ReferenceEquals(body.SceneObject, own.Holder))
+            TellObject(ref body.Motion.Hearers, other, news);
     }
 
-    static void TellObject(Hearers hearers, Collider other, News news)
+    static void TellObject(ref Hearers hearers, Collider other, News news)
     {
-        var (holder, listeners) = (hearers.Holder, hearers.All);
+        var holder = hearers.Holder;
+        var listeners = hearers.All;
         for (int i = 0; i < listeners.Length && holder.ActiveInHierarchy; i++)
         {
             var component = listeners[i];
