@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     /// <summary>In the order they were added.</summary>
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
 
+    /// <summary>Counts the components added and removed, so that what is worked out from them can tell it is out of date.</summary>
+    internal int ComponentEdits { get; private set; }
+
     /// <summary>On an active object the component is created and enabled before this returns.</summary>
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -19,6 +22,7 @@ public sealed partial class SceneObject
     {
         component.SceneObject = this;
         _components.Add(component);
+        ComponentEdits++;
         AnnounceChange();
         component.CatchUp();
         return component;
@@ -89,5 +93,6 @@ public sealed partial class SceneObject
         component.SayFarewell();
         component.MarkDestroyed();
         _components.Remove(component);
+        ComponentEdits++;
     }
 }

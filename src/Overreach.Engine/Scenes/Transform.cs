@@ -12,6 +12,12 @@ public sealed partial class Transform : Entity
     float _rotation;
     Vector2 _lossyScale;
 
+    // The way back from the world, worked out when first asked for after a change. The physics moves every body in
+    // the world's terms at each step, and most share a parent that stands still.
+    bool _hasInverse;
+    bool _isInvertible;
+    Matrix3x2 _worldToLocal;
+
     internal Transform(SceneObject owner) => SceneObject = owner;
 
     public SceneObject SceneObject { get; }
@@ -59,8 +65,35 @@ public sealed partial class Transform : Entity
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
-    public Vector2 InverseTransformPoint(Vector2 world) =>
-        Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        Fresh();
+        if (!_hasInverse)
+            (_isInvertible, _hasInverse) = (Matrix3x2.Invert(_localToWorld, out _worldToLocal), true);
+        return _isInvertible ? Vector2.Transform(world, _worldToLocal) : Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Moves and turns by so much in the world, as writing <see cref="Position"/> and then <see cref="Rotation"/> would,
+    /// but works the pose out and announces the change once instead of twice.
+    /// </summary>
+    internal void MoveBy(Vector2 shift, float turn)
+    {
+        // Not even read: reading the pose would make the next change announce itself.
+        if (shift == Vector2.Zero && turn == 0)
+            return;
+        var (position, rotation) = (Position, Rotation);
+        bool moved = false;
+        if (shift != Vector2.Zero)
+            moved |= Replace(ref _localPosition, Parent?.InverseTransformPoint(position + shift) ?? position + shift);
+        if (turn != 0)
+        {
+            float local = Parent is null ? rotation + turn : (rotation + turn - Parent.Rotation) * Parent.Handedness;
+            moved |= Replace(ref _localRotation, local);
+        }
+        if (moved)
+            MarkStale();
+    }
 
     public override string ToString() => SceneObject.ToString();
 
@@ -69,10 +102,17 @@ public sealed partial class Transform : Entity
     void Change<T>(ref T field, T value)
         where T : IEquatable<T>
     {
+        if (Replace(ref field, value))
+            MarkStale();
+    }
+
+    static bool Replace<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
         if (field.Equals(value))
-            return;
+            return false;
         field = value;
-        MarkStale();
+        return true;
     }
 
     // Everything below a stale transform is stale already.
@@ -104,7 +144,7 @@ public sealed partial class Transform : Entity
             _localPosition.X,
             _localPosition.Y
         );
-        (_rotation, _lossyScale) = (_localRotation, scale);
+        (_rotation, _lossyScale, _hasInverse) = (_localRotation, scale, false);
         if (Parent is { } parent)
         {
             _localToWorld *= parent.LocalToWorld;

@@ -45,6 +45,35 @@ public sealed class MeetingTests : PhysicsTest
     }
 
     [Fact]
+    public void ListenersComeAndGoWithTheComponentsOfTheirObject()
+    {
+        var zone = Box("Default", Vector2.Zero, Vector2.One, trigger: true).SceneObject;
+        var first = zone.Add<Ear>();
+        Body(Circle("Enemy", Vector2.Zero));
+        Host.Step();
+        var second = zone.Add<Ear>();
+        Host.Step();
+        first.RemoveAtOnce();
+        Host.Step();
+        Assert.Equal("BHH", first.Heard);
+        Assert.Equal("HH", second.Heard);
+    }
+
+    [Fact]
+    public void AZoneThatTurnsSolidEndsItsOverlapAndMeetsAnew()
+    {
+        var zone = Box("Default", Vector2.Zero, Vector2.One, trigger: true);
+        var ear = zone.SceneObject.Add<Ear>();
+        Body(Circle("Enemy", Vector2.Zero));
+        Host.Step();
+        zone.IsTrigger = false;
+        Host.Step();
+        zone.IsTrigger = true;
+        Host.Step();
+        Assert.Equal("BHECBH", ear.Heard);
+    }
+
+    [Fact]
     public void AShotReportsEachEnemyOnceAndPushesNone()
     {
         RigidBody[] enemies = [Body(Circle("Enemy", new(3, 0))), Body(Circle("Enemy", new(6, 0)))];

@@ -20,6 +20,9 @@ internal sealed class BodyMotion(RigidBody body, PhysicsWorld world)
 
     public List<ColliderPresence> Colliders { get; } = [];
 
+    /// <summary>Those on the body's object, who hear for all its colliders.</summary>
+    public Hearers Hearers = new(body.SceneObject);
+
     public bool IsRunning => _isOn && body.Simulated;
 
     public Body Solid
@@ -100,10 +103,7 @@ internal sealed class BodyMotion(RigidBody body, PhysicsWorld world)
                 : float.RadiansToDegrees(_solid.Rotation - float.DegreesToRadians(_rotation));
         }
 
-        if (shift != Vector2.Zero)
-            transform.Position += shift;
-        if (turn != 0)
-            transform.Rotation += turn;
+        transform.MoveBy(shift, turn);
         (_position, _rotation) = (_position + shift, _rotation + turn);
     }
 

@@ -16,15 +16,22 @@ internal sealed class ColliderPresence
     public ColliderPresence(Collider collider, PhysicsWorld world)
     {
         Collider = collider;
+        Hearers = new(collider.SceneObject);
         _world = world;
         collider.SceneObject.Changed += MarkStale;
     }
 
     public Collider Collider { get; }
+
+    /// <summary>Those on the collider's own object. Its body's are the body's own.</summary>
+    public Hearers Hearers;
     public RigidBody? Body { get; private set; }
     public Outline Outline { get; private set; }
     public int Layer { get; private set; }
     public bool HasListeners { get; private set; }
+
+    /// <summary>The collider's own, kept here with the rest that the search for partners reads of every candidate.</summary>
+    public bool IsTrigger { get; private set; }
 
     /// <summary>Its place in the index, or -1 while out of play.</summary>
     public int Slot { get; set; } = -1;
@@ -78,14 +85,15 @@ internal sealed class ColliderPresence
             _world.Index.Remove(this);
             Layer = Collider.SceneObject.Layer.Index;
         }
-        HasListeners = Listens(Collider.SceneObject) || (Body is not null && Listens(Body.SceneObject));
+        HasListeners = Hearers.Any || Body?.Motion.Hearers.Any == true;
+        IsTrigger = Collider.IsTrigger;
         _world.Index.Put(this);
         RefreshSolid();
     }
 
     void RefreshSolid()
     {
-        uint blocked = Collider.IsTrigger ? 0 : _world.Layers.BlockedBy(Layer);
+        uint blocked = IsTrigger ? 0 : _world.Layers.BlockedBy(Layer);
         if (blocked != 0)
         {
             if (_solid?.IsCircle != Outline.IsCircle)
@@ -110,15 +118,5 @@ internal sealed class ColliderPresence
     {
         _solid?.Remove();
         _solid = null;
-    }
-
-    static bool Listens(SceneObject holder)
-    {
-        foreach (var component in holder.Components)
-        {
-            if (component is ITriggerListener or IContactListener)
-                return true;
-        }
-        return false;
     }
 }

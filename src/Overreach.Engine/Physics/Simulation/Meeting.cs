@@ -40,19 +40,19 @@ internal readonly struct Meeting(ColliderPresence first, ColliderPresence second
         if (!side.HasListeners)
             return;
 
-        var own = side.Collider.SceneObject;
-        var bodyObject = side.Body?.SceneObject ?? own;
-        TellObject(own, other, news);
-        if (!ReferenceEquals(bodyObject, own))
-            TellObject(bodyObject, other, news);
+        ref var own = ref side.Hearers;
+        TellObject(ref own, other, news);
+        if (side.Body is { } body && !ReferenceEquals(body.SceneObject, own.Holder))
+            TellObject(ref body.Motion.Hearers, other, news);
     }
 
-    static void TellObject(SceneObject holder, Collider other, News news)
+    static void TellObject(ref Hearers hearers, Collider other, News news)
     {
-        var components = holder.Components;
-        for (int i = 0; i < components.Length && holder.ActiveInHierarchy; i++)
+        var holder = hearers.Holder;
+        var listeners = hearers.All;
+        for (int i = 0; i < listeners.Length && holder.ActiveInHierarchy; i++)
         {
-            var component = components[i];
+            var component = listeners[i];
             try
             {
                 TellComponent(component, other, news);

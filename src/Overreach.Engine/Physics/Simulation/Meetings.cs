@@ -56,7 +56,7 @@ internal sealed class Meetings
         if (ReferenceEquals(collider.Body, other.Body))
             return;
 
-        bool isTrigger = collider.Collider.IsTrigger || other.Collider.IsTrigger;
+        bool isTrigger = collider.IsTrigger || other.IsTrigger;
         if (!collider.Outline.Touches(other.Outline, isTrigger ? 0 : ContactGap))
             return;
 
