@@ -52,6 +52,7 @@ static class BenchVerb
             ["doubledFrameMs"] = doubled.Frames.Median,
             ["doubledBarePhysicsMs"] = doubled.Bare.Median,
             ["bytesPerFrame"] = usual.Frames.BytesPerFrame,
+            ["doubledBytesPerFrame"] = doubled.Frames.BytesPerFrame,
             ["gen2"] = usual.FullCollections,
         };
         if (bySection)
