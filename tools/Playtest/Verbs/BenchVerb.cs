@@ -83,6 +83,7 @@ static class BenchVerb
             split.Add();
         }
 
+        crowd.Stock(Frame);
         Measure(crowd, Frame, bare, WarmUpSeconds);
         split.Clear();
         var timing = Measure(crowd, Frame, bare, seconds) with { Split = split };
