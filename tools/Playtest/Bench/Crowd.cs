@@ -19,10 +19,22 @@ sealed class Crowd
     // enough to shrug off every hit.
     const float SturdyHealth = 10_000;
 
+    // Kinds are picked at random, so one kind's share wanders about its mean. Twice the mean and a few more are as many
+    // as a long fight ever holds of one kind at once.
+    const int SpareCopiesOfAKind = 16;
+
+    // Stocked copies wait here, far from the fight and from one another, for the one frame that readies them.
+    const float StockSpacing = 10;
+    const int StockRow = 100;
+    static readonly Vector2 StockCorner = new(-10_000, -10_000);
+
     const int Stage = 2;
     const int TargetPoints = 6;
 
     static readonly string[] Gloves = ["Crossbow", "Frost", "Ember", "Gale", "Storm", "Boxer"];
+
+    // What the crowd's kills and the bench drop, up to the whole pickup count of each.
+    static readonly string[] Drops = ["Soul", "Coin", "Power", "Fame", "Heart"];
 
     readonly List<EnemySO> _kinds = Resources
         .LoadAll<EnemySO>("ScriptableObjects/Enemies")
@@ -87,6 +99,35 @@ sealed class Crowd
             _pickups.GetChild(0).SceneObject.DestroyAPS();
         foreach (var player in _players)
             player.Get<PlayerHealth>()!.Health = player.Get<PlayerHealth>()!.MaxHealth;
+    }
+
+    /// <summary>
+    /// Stocks the pool with as many copies as a long fight of this size would have made, each handed out once and run
+    /// through one <paramref name="frame"/>, so that the timed frames find every copy ready as in a steady fight.
+    /// </summary>
+    public void Stock(Action frame)
+    {
+        List<SceneObject> stock = [];
+        Vector2 Place() => StockCorner + new Vector2(stock.Count % StockRow, stock.Count / StockRow) * StockSpacing;
+        int perKind = 2 * Enemies * Size / _kinds.Count + SpareCopiesOfAKind;
+        foreach (var kind in _kinds)
+        {
+            for (int i = 0; i < perKind; i++)
+            {
+                var enemy = kind.GetEnemy(Vector2.One, out _, 0, 0, false);
+                enemy.Transform.Position = Place();
+                stock.Add(enemy);
+            }
+        }
+        foreach (var name in Drops)
+        {
+            var drop = Resources.Load<BaseCollectibleSO>($"ScriptableObjects/Collectibles/{name}")!;
+            for (int i = 0; i < Pickups * Size; i++)
+                stock.Add(drop.SpawnPickup(Place())!);
+        }
+        frame();
+        foreach (var copy in stock)
+            copy.DestroyAPS();
     }
 
     static Transform Holder(string tag) => SceneObject.FindWithTag(tag)!.Transform;

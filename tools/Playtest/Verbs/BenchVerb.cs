@@ -52,6 +52,7 @@ static class BenchVerb
             ["doubledFrameMs"] = doubled.Frames.Median,
             ["doubledBarePhysicsMs"] = doubled.Bare.Median,
             ["bytesPerFrame"] = usual.Frames.BytesPerFrame,
+            ["doubledBytesPerFrame"] = doubled.Frames.BytesPerFrame,
             ["gen2"] = usual.FullCollections,
         };
         if (bySection)
@@ -82,6 +83,7 @@ static class BenchVerb
             split.Add();
         }
 
+        crowd.Stock(Frame);
         Measure(crowd, Frame, bare, WarmUpSeconds);
         split.Clear();
         var timing = Measure(crowd, Frame, bare, seconds) with { Split = split };
