@@ -74,6 +74,17 @@ public sealed class LimbSolverTests : EngineTest
     }
 
     [Fact]
+    public void ALimbAtRestReshapesWhenABoneGrowsUnderAStillTarget()
+    {
+        var limb = Limb(3);
+        limb.Target!.Position = new(1.2f, -1.5f);
+        Host.Run(1);
+        limb.Bones[2].LocalScale = new(1.4f);
+        Host.Run(1);
+        Assert.InRange(Vector2.Distance(limb.End, limb.Target.Position), 0, 0.01f);
+    }
+
+    [Fact]
     public void AFootWhoseTargetJumpsStepsThereInAnArcAndStaysPlanted()
     {
         var leg = Limb(3);

@@ -28,6 +28,13 @@ internal sealed class LimbChain
     readonly List<float> _lengths = [];
     readonly List<float> _headings = [];
     float _totalLength;
+
+    // The last pose stretched and what it was stretched for. A stretch depends on these alone, and a limb at rest asks
+    // for the same one frame after frame.
+    readonly List<float> _shapeBends = [];
+    readonly List<float> _shapeLengths = [];
+    float _shapeDistance = float.NaN;
+    float _shapeSide;
     Vector2 _lastReach;
     float _haste;
 
@@ -62,13 +69,31 @@ internal sealed class LimbChain
     public void Reach(Vector2 goal, float side, float seconds)
     {
         var reach = goal - Root;
-        var wanted = new LimbPose(CollectionsMarshal.AsSpan(_lengths), stackalloc float[_lengths.Count]);
-        wanted.Stretch(Soften(reach.Length()), side);
+        var wanted = Shape(Soften(reach.Length()), side);
 
         Span<float> turns = stackalloc float[_lengths.Count];
         FindTurns(wanted.Bends, LimbPose.Heading(reach) - LimbPose.Heading(wanted.End), turns);
         float mostTurn = TurnSpeed(reach, seconds) * seconds;
         Apply(turns, MathF.Min(1, mostTurn / Effort(turns)));
+    }
+
+    /// <summary>The pose that ends this far from the root, taken afresh only when the limb or its reach has changed.</summary>
+    LimbPose Shape(float distance, float side)
+    {
+        var lengths = CollectionsMarshal.AsSpan(_lengths);
+        bool same =
+            distance == _shapeDistance
+            && side == _shapeSide
+            && lengths.SequenceEqual(CollectionsMarshal.AsSpan(_shapeLengths));
+        CollectionsMarshal.SetCount(_shapeBends, lengths.Length);
+        var shape = new LimbPose(lengths, CollectionsMarshal.AsSpan(_shapeBends));
+        if (same)
+            return shape;
+        shape.Stretch(distance, side);
+        (_shapeDistance, _shapeSide) = (distance, side);
+        _shapeLengths.Clear();
+        _shapeLengths.AddRange(lengths);
+        return shape;
     }
 
     float TurnSpeed(Vector2 reach, float seconds)

@@ -62,30 +62,55 @@ internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> b
     }
 
     /// <summary>Cyclic coordinate descent: from the tip to the root, each joint swings the end toward the goal.</summary>
+    /// <remarks>
+    /// A sweep only bends joints beyond the one it is at, so the joints up to there are walked once a sweep, and only
+    /// the rest of the limb is walked again for each joint. Walking on from a remembered joint adds the very same
+    /// numbers in the same order as walking from the root, so the pose comes out the same to the last bit.
+    /// </remarks>
     void Descend(Vector2 goal, float side)
     {
+        Span<Vector2> joints = stackalloc Vector2[_lengths.Length];
+        Span<float> headings = stackalloc float[_lengths.Length];
         for (int sweep = 0; sweep < DescentSweeps; sweep++)
         {
+            var (place, heading) = (Vector2.Zero, 0f);
+            for (int i = 0; i < _lengths.Length; i++)
+            {
+                (joints[i], headings[i]) = (place, heading);
+                Walk(i, i + 1, ref place, ref heading);
+            }
+            bool moved = false;
             for (int i = _lengths.Length - 1; i > 0; i--)
             {
-                var joint = Joint(i);
-                float turn = Turn(Heading(End - joint), Heading(goal - joint));
+                float was = Bends[i];
+                var (joint, end, endHeading) = (joints[i], joints[i], headings[i]);
+                Walk(i, _lengths.Length, ref end, ref endHeading);
+                float turn = Turn(Heading(end - joint), Heading(goal - joint));
                 float limit = SharpestBend * Lean(i, side);
                 Bends[i] = Math.Clamp(Bends[i] + turn * DescentShare, MathF.Min(limit, 0), MathF.Max(limit, 0));
+                moved |= was != Bends[i];
             }
+            // Each sweep depends on the bends alone, so one that changed none of them has found where the rest would end.
+            if (!moved)
+                return;
         }
     }
 
     Vector2 Joint(int index)
     {
-        var place = Vector2.Zero;
-        float heading = 0;
-        for (int i = 0; i < index; i++)
+        var (place, heading) = (Vector2.Zero, 0f);
+        Walk(0, index, ref place, ref heading);
+        return place;
+    }
+
+    /// <summary>Goes along the links from <paramref name="from"/> up to <paramref name="to"/>.</summary>
+    void Walk(int from, int to, ref Vector2 place, ref float heading)
+    {
+        for (int i = from; i < to; i++)
         {
             heading += Bends[i];
             var (sin, cos) = MathF.SinCos(heading);
             place += new Vector2(cos, sin) * _lengths[i];
         }
-        return place;
     }
 }
