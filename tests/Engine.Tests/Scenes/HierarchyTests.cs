@@ -12,7 +12,11 @@ public sealed class HierarchyTests : EngineTest
     {
         var random = new Random(seed);
         Transform[] holders = [new SceneObject("A").Transform, new SceneObject("B").Transform];
-        List<Transform>[] expected = [[], []];
+        List<Transform>[] expected =
+        [
+            [],
+            [],
+        ];
         var items = Enumerable.Range(0, 40).Select(i => new SceneObject($"{i}").Transform).ToArray();
 
         for (int move = 0; move < 2_000; move++)
