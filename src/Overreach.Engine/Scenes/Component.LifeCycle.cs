@@ -34,6 +34,12 @@ public abstract partial class Component
     /// </summary>
     protected void Doze(bool dozing) => Schedule.SetDozing(this, dozing);
 
+    /// <summary>
+    /// Leaves this component out of the physics steps alone, keeping its turn, until it wakes or is next enabled: for one
+    /// whose physics step has nothing to do in its present mode.
+    /// </summary>
+    protected void DozeInPhysicsSteps(bool dozing) => Schedule.SetDozing(this, Callback.OnPhysicsStep, dozing);
+
     /// <summary>Its object, or one above it, got another parent, or something above it that sorts its drawing changed.</summary>
     internal virtual void OnAncestryChanged() { }
 

@@ -44,6 +44,13 @@ static class Schedule
         }
     }
 
+    /// <summary>The same for one phase alone, if the component takes part in it.</summary>
+    public static void SetDozing(Component component, Callback phase, bool dozing)
+    {
+        if (Array.IndexOf(PhasesOf(component.GetType()), phase) >= 0)
+            Roll(phase).SetDozing(component, dozing);
+    }
+
     public static void Run(Callback phase)
     {
         StartNewcomers();

@@ -6,6 +6,10 @@ public sealed partial class Transform
 {
     readonly List<Transform> _children = [];
 
+    // Where this was put among its siblings. Only earlier siblings leaving move it, and then toward the front, so a
+    // search for it starts here and walks back: holders of hundreds of shots and pooled copies are left often.
+    int _placeHint;
+
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
 
@@ -18,14 +22,33 @@ public sealed partial class Transform
 
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? 0;
+        get => Parent?.PlaceOf(this) ?? 0;
         set
         {
             if (Parent?._children is not { } siblings)
                 return;
             siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            _placeHint = Math.Clamp(value, 0, siblings.Count);
+            siblings.Insert(_placeHint, this);
         }
+    }
+
+    /// <summary>The index of a child, found from where it was put; -1 for one that is not here.</summary>
+    int PlaceOf(Transform child)
+    {
+        var children = Children;
+        int start = Math.Min(child._placeHint, children.Length - 1);
+        for (int place = start; place >= 0; place--)
+        {
+            if (ReferenceEquals(children[place], child))
+                return place;
+        }
+        for (int place = start + 1; place < children.Length; place++)
+        {
+            if (ReferenceEquals(children[place], child))
+                return place;
+        }
+        return -1;
     }
 
     public Transform GetChild(int index) => _children[index];
@@ -62,7 +85,11 @@ public sealed partial class Transform
         var scene = SceneObject.Scene is { } own && own != SceneDirector.Lasting ? own : SceneDirector.Active;
         LeaveParent();
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is not null)
+        {
+            _placeHint = parent._children.Count;
+            parent._children.Add(this);
+        }
         SceneObject.MakeRootOf(parent is null ? scene : null);
         MarkStale();
         RenewAncestry();
@@ -73,7 +100,8 @@ public sealed partial class Transform
 
     internal void LeaveParent()
     {
-        Parent?._children.Remove(this);
+        if (Parent?.PlaceOf(this) is >= 0 and var place)
+            Parent._children.RemoveAt(place);
         Parent = null;
     }
 

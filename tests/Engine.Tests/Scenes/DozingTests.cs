@@ -65,4 +65,37 @@ public sealed class DozingTests : EngineTest
         Host.Step();
         Assert.Equal("H I J L", Frame());
     }
+
+    /// <summary>Counts its frames and physics steps, and can leave the steps alone out.</summary>
+    sealed class Stepper : Component
+    {
+        public int Frames;
+        public int Steps;
+
+        public void SleepInSteps(bool dozing) => DozeInPhysicsSteps(dozing);
+
+        protected override void OnFrame() => Frames++;
+
+        protected override void OnPhysicsStep() => Steps++;
+    }
+
+    [Fact]
+    public void ADozerInPhysicsStepsKeepsItsFramesAndWakesOnEnabling()
+    {
+        var (sleeper, awake) = (new SceneObject("S").Add<Stepper>(), new SceneObject("W").Add<Stepper>());
+        Host.Step();
+        sleeper.SleepInSteps(true);
+        var (asleepAt, awakeAt) = (sleeper.Steps, awake.Steps);
+        for (int i = 0; i < 10; i++)
+            Host.Step();
+        Assert.True(awake.Steps > awakeAt);
+        Assert.Equal((awake.Frames, asleepAt), (sleeper.Frames, sleeper.Steps));
+
+        sleeper.Enabled = false;
+        sleeper.Enabled = true;
+        (asleepAt, awakeAt) = (sleeper.Steps, awake.Steps);
+        for (int i = 0; i < 10; i++)
+            Host.Step();
+        Assert.Equal(awake.Steps - awakeAt, sleeper.Steps - asleepAt);
+    }
 }

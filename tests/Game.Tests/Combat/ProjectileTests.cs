@@ -154,6 +154,20 @@ public class ProjectileTests : CombatTest
         Assert.True(turned > 360);
     }
 
+    [Fact]
+    public void AShotSwitchedToPhysicsStepsFliesOnInThem()
+    {
+        LaunchRange();
+        var twister = Fire(Hold("Gale"));
+        Host.Step();
+        twister.updateMode = OnAllBehaviourOrchestrator.eUpdateMode.EUM_FixedUpdate;
+        var before = twister.Transform.Position;
+        for (int frame = 0; frame < 30; frame++)
+            Host.Step();
+
+        Assert.True(Vector2.Distance(before, twister.Transform.Position) > 0.5f);
+    }
+
     [Theory]
     [InlineData(30, 9.5f)]
     [InlineData(7, 6)]

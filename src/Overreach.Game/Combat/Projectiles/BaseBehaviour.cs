@@ -21,23 +21,29 @@ public enum ProjectileState
 /// <summary>One part of what a projectile does, run on a tick (given the seconds) or a contact (given the collider).</summary>
 public abstract class BaseBehaviour<T>(params ProjectileState[] states)
 {
+    // The triggering states as bits, so that the check made for every behaviour of every shot on every tick reads
+    // one field of the behaviour and not its array as well. Both are set together, when it is started.
+    int _runsIn;
+
     /// <summary>The states in which it runs. It has none until it has been started.</summary>
     public ProjectileState[] triggeringStates { get; private set; } = [];
 
     public abstract void HandleBehaviour(OnAllBehaviourOrchestrator orchestrator, T payload);
 
     /// <summary>Runs at the start of every flight.</summary>
-    public virtual void HandleStartBehaviour(OnAllBehaviourOrchestrator orchestrator) => triggeringStates = states;
-
-    public bool RunsIn(ProjectileState state)
+    public virtual void HandleStartBehaviour(OnAllBehaviourOrchestrator orchestrator)
     {
-        foreach (var triggering in triggeringStates)
-        {
-            if (triggering == state)
-                return true;
-        }
-        return false;
+        triggeringStates = states;
+        _runsIn = 0;
+        foreach (var state in states)
+            _runsIn |= IsBit(state) ? 1 << (int)state : 0;
     }
+
+    public bool RunsIn(ProjectileState state) =>
+        IsBit(state) ? (_runsIn & (1 << (int)state)) != 0 : Array.IndexOf(triggeringStates, state) >= 0;
+
+    // A state set from a number out of the enum's range is still looked up, however rare.
+    static bool IsBit(ProjectileState state) => (uint)state < sizeof(int) * 8;
 }
 
 /// <summary>A behaviour that answers a contact.</summary>

@@ -3,15 +3,25 @@ namespace Overreach.Game.Combat.Projectiles;
 /// <summary>Runs a projectile's behaviours on every tick and on every contact that its side allows.</summary>
 public sealed partial class OnAllBehaviourOrchestrator : BaseBehaviourOrchestrator
 {
-    public eUpdateMode updateMode = eUpdateMode.EUM_Update;
-
     readonly List<(float Due, ProjectileState State)> _timers = [];
+    eUpdateMode _updateMode = eUpdateMode.EUM_Update;
 
     /// <summary>When the tick behaviours run.</summary>
     public enum eUpdateMode
     {
         EUM_FixedUpdate,
         EUM_Update,
+    }
+
+    /// <summary>Whether the tick behaviours run in frames or in physics steps. Out of its mode the physics step dozes.</summary>
+    public eUpdateMode updateMode
+    {
+        get => _updateMode;
+        set
+        {
+            _updateMode = value;
+            DozeInPhysicsSteps(value != eUpdateMode.EUM_FixedUpdate);
+        }
     }
 
     static bool IsGameRunning => GameManager.GameState is { State: not GameStateEnum.PAUSE };
@@ -53,6 +63,8 @@ public sealed partial class OnAllBehaviourOrchestrator : BaseBehaviourOrchestrat
     protected override void OnEnabled()
     {
         _timers.Clear();
+        // Enabling wakes every step.
+        DozeInPhysicsSteps(updateMode != eUpdateMode.EUM_FixedUpdate);
         SettleOwner();
         foreach (var behaviour in onCollisionBehaviours)
             behaviour.HandleStartBehaviour(this);
