@@ -123,10 +123,11 @@ public sealed partial class DrawList
     {
         AddTriangles(texture, 4, QuadTriangles);
         (Vector2 min, Vector2 max) = (area.Min, area.Max);
-        _vertices.Add(new(Vector2.Transform(min, toPixels), color, uvMin));
-        _vertices.Add(new(Vector2.Transform(new Vector2(max.X, min.Y), toPixels), color, new(uvMax.X, uvMin.Y)));
-        _vertices.Add(new(Vector2.Transform(max, toPixels), color, uvMax));
-        _vertices.Add(new(Vector2.Transform(new Vector2(min.X, max.Y), toPixels), color, new(uvMin.X, uvMax.Y)));
+        Span<PixelVertex> corners = Extend(_vertices, 4);
+        corners[0] = new(Vector2.Transform(min, toPixels), color, uvMin);
+        corners[1] = new(Vector2.Transform(new Vector2(max.X, min.Y), toPixels), color, new(uvMax.X, uvMin.Y));
+        corners[2] = new(Vector2.Transform(max, toPixels), color, uvMax);
+        corners[3] = new(Vector2.Transform(new Vector2(min.X, max.Y), toPixels), color, new(uvMin.X, uvMax.Y));
     }
 
     static Span<T> Extend<T>(List<T> list, int count)
@@ -135,7 +136,7 @@ public sealed partial class DrawList
         return CollectionsMarshal.AsSpan(list)[^count..];
     }
 
-    static Vector4 Premultiplied(Color color, Blend blend = Blend.Normal, float opacity = 1)
+    internal static Vector4 Premultiplied(Color color, Blend blend = Blend.Normal, float opacity = 1)
     {
         var straight = color.Channels * new Vector4(1, 1, 1, opacity);
         straight = Vector4.ClampNative(straight, Vector4.Zero, Vector4.One);
