@@ -4,9 +4,10 @@ namespace Overreach.Engine.Drawing.Batching;
 /// A plain-coloured shape that is carried about unchanged from frame to frame. Its colours are premultiplied and its
 /// bounds found once, when it is set, so that a frame only places its corners.
 /// </summary>
-public sealed class PlainShape
+/// <param name="most">How many corners it may come to, so that setting it never needs more room.</param>
+public sealed class PlainShape(int most = 0)
 {
-    Corner[] _corners = [];
+    Corner[] _corners = new Corner[most];
 
     /// <summary>How many corners it has.</summary>
     public int Count { get; private set; }
