@@ -12,40 +12,15 @@ public sealed partial class DrawList
     static readonly Color HitFlash = new(1, 0.93f, 0.9f, 0.8f);
     static readonly Color UnusableShade = new(0.2f, 0.19f, 0.25f, 0.7f);
 
-    float _pulseAt = float.NaN;
-    float _pulse;
-
-    // Real time, so that the icons of a paused game still shimmer. It is the same for every picture of a frame.
-    float Pulse
-    {
-        get
-        {
-            if (Time.RealNow != _pulseAt)
-                (_pulseAt, _pulse) = (Time.RealNow, 0.6f + 0.4f * MathF.Sin(Time.RealNow * GlowRadiansPerSecond));
-            return _pulse;
-        }
-    }
-
-    // A mask whose colour would come out clear is left out before its colour is worked out: most materials neither
-    // glow nor flash.
     void AddMaterial(in PlacedPatch patch, Material material, float opacity)
     {
+        // Real time, so that the icons of a paused game still shimmer.
+        float pulse = 0.6f + 0.4f * MathF.Sin(Time.RealNow * GlowRadiansPerSecond);
         Color glow = material.SineGlowColor;
-        if (glow.A > 0)
-        {
-            float pulse = Pulse;
-            AddMask(patch, StampKind.Halo, HaloPoints, Premultiplied(glow, Blend.Additive, opacity * pulse));
-            AddMask(
-                patch,
-                StampKind.Silhouette,
-                0,
-                Premultiplied(glow, Blend.Additive, opacity * pulse * GlowOnPicture)
-            );
-        }
-        if (material.Unusable > 0)
-            AddMask(patch, StampKind.Silhouette, 0, Premultiplied(UnusableShade, opacity: opacity * material.Unusable));
-        if (material.Hit > 0)
-            AddMask(patch, StampKind.Silhouette, 0, Premultiplied(HitFlash, opacity: opacity * material.Hit));
+        AddMask(patch, StampKind.Halo, HaloPoints, Premultiplied(glow, Blend.Additive, opacity * pulse));
+        AddMask(patch, StampKind.Silhouette, 0, Premultiplied(glow, Blend.Additive, opacity * pulse * GlowOnPicture));
+        AddMask(patch, StampKind.Silhouette, 0, Premultiplied(UnusableShade, opacity: opacity * material.Unusable));
+        AddMask(patch, StampKind.Silhouette, 0, Premultiplied(HitFlash, opacity: opacity * material.Hit));
         AddOutline(patch, StampKind.OuterOutline, material.OuterOutlineWidth, material.OuterOutlineColor, opacity);
         AddOutline(patch, StampKind.InnerOutline, material.InnerOutlineWidth, material.InnerOutlineColor, opacity);
     }

@@ -123,11 +123,10 @@ public sealed partial class DrawList
     {
         AddTriangles(texture, 4, QuadTriangles);
         (Vector2 min, Vector2 max) = (area.Min, area.Max);
-        Span<PixelVertex> corners = Extend(_vertices, 4);
-        corners[0] = new(Vector2.Transform(min, toPixels), color, uvMin);
-        corners[1] = new(Vector2.Transform(new Vector2(max.X, min.Y), toPixels), color, new(uvMax.X, uvMin.Y));
-        corners[2] = new(Vector2.Transform(max, toPixels), color, uvMax);
-        corners[3] = new(Vector2.Transform(new Vector2(min.X, max.Y), toPixels), color, new(uvMin.X, uvMax.Y));
+        _vertices.Add(new(Vector2.Transform(min, toPixels), color, uvMin));
+        _vertices.Add(new(Vector2.Transform(new Vector2(max.X, min.Y), toPixels), color, new(uvMax.X, uvMin.Y)));
+        _vertices.Add(new(Vector2.Transform(max, toPixels), color, uvMax));
+        _vertices.Add(new(Vector2.Transform(new Vector2(min.X, max.Y), toPixels), color, new(uvMin.X, uvMax.Y)));
     }
 
     static Span<T> Extend<T>(List<T> list, int count)
