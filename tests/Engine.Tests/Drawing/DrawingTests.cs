@@ -238,6 +238,51 @@ public sealed class DrawingTests : EngineTest
         public override void Draw(DrawList list) => drawn.Add(SceneObject.Name);
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(3.5f, -2, true)]
+    [InlineData(500, 0, false)]
+    public void AKeptPlainShapeDrawsAsItsMeshWould(float x, float y, bool seen)
+    {
+        new SceneObject("Camera").Add<Camera>();
+        MeshVertex[] corners =
+        [
+            new(new Vector2(-1, -0.5f), new Color(0.9f, 0.3f, 0.2f, 0.5f), new Vector2(1, 1)),
+            new(new Vector2(2, -0.5f), new Color(1.5f, 0.2f, 0.1f, 1)),
+            new(new Vector2(2, 1), new Color(0.1f, 0.8f, 0.4f, 0.25f)),
+            new(new Vector2(-1, 1), Color.White),
+        ];
+        var shape = new PlainShape();
+        shape.Set(corners);
+        var pose = Matrix3x2.CreateTranslation(x, y);
+        var compositor = new Compositor();
+        var drawn = new List<PixelVertex[]>();
+        foreach (bool kept in new[] { false, true })
+        {
+            var drawer = new SceneObject("Shape").Add(
+                new ShapeDrawer(list =>
+                {
+                    if (kept)
+                        list.Shape(shape, [0, 1, 2, 0, 2, 3], pose);
+                    else
+                        list.Mesh(corners, [0, 1, 2, 0, 2, 3], pose);
+                })
+            );
+            compositor.Compose(Screen.Width, Screen.Height);
+            drawn.Add(compositor.List.Vertices.ToArray());
+            drawer.SceneObject.Destroy();
+            Host.Step();
+        }
+
+        Assert.Equal(seen ? 4 : 0, drawn[0].Length);
+        Assert.Equal(drawn[0], drawn[1]);
+    }
+
+    sealed class ShapeDrawer(Action<DrawList> draw) : Renderer
+    {
+        public override void Draw(DrawList list) => draw(list);
+    }
+
     sealed class Idler : Component
     {
         protected override void OnFrame() { }

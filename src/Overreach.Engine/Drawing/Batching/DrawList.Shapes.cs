@@ -40,6 +40,23 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>Draws a plain shape, as <see cref="Mesh"/> would with no sprite and its corners' own colours.</summary>
+    public void Shape(PlainShape shape, ReadOnlySpan<int> triangles, in Matrix3x2 pose)
+    {
+        if (triangles.IsEmpty)
+            return;
+        Matrix3x2 toPixels = pose * _toPixels;
+        if (!IsVisible(shape.Around.Transformed(toPixels)))
+            return;
+        Stamp stamp = Blank;
+        ReadOnlySpan<PlainShape.Corner> corners = shape.Corners;
+        AddTriangles(stamp.Page, corners.Length, triangles);
+        Vector2 uv = stamp.Uv(new Vector2(0.5f));
+        Span<PixelVertex> added = Extend(_vertices, corners.Length);
+        for (int i = 0; i < added.Length; i++)
+            added[i] = new PixelVertex(Vector2.Transform(corners[i].Position, toPixels), corners[i].Color, uv);
+    }
+
     /// <summary>Draws a white picture <paramref name="size"/> times as large, as crisply as the screen allows.</summary>
     public void Glyph(Picture glyph, Vector2 origin, float size, in Matrix3x2 pose, Color color)
     {
@@ -65,7 +82,7 @@ public sealed partial class DrawList
         return MathF.Pow(2, steps / GlyphStepsPerDoubling) / side;
     }
 
-    static Bounds Around(ReadOnlySpan<MeshVertex> vertices)
+    internal static Bounds Around(ReadOnlySpan<MeshVertex> vertices)
     {
         Vector2 min = vertices[0].Position;
         Vector2 max = min;

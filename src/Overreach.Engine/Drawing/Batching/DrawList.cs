@@ -135,7 +135,7 @@ public sealed partial class DrawList
         return CollectionsMarshal.AsSpan(list)[^count..];
     }
 
-    static Vector4 Premultiplied(Color color, Blend blend = Blend.Normal, float opacity = 1)
+    internal static Vector4 Premultiplied(Color color, Blend blend = Blend.Normal, float opacity = 1)
     {
         var straight = color.Channels * new Vector4(1, 1, 1, opacity);
         straight = Vector4.ClampNative(straight, Vector4.Zero, Vector4.One);

@@ -42,8 +42,9 @@ public sealed class FloatingHealthBar : Renderer
     float _shownFor;
 
     // The bar's shape changes only with its value and its draining loss, while the body carries it about every frame.
-    // So its corners are kept about its own origin and built again only when what they show has changed.
-    readonly MeshVertex[] _corners = new MeshVertex[MostLayers * Capsule.Corners];
+    // So its corners are kept about its own origin, ready to be placed, and built again only when what they show has
+    // changed.
+    readonly PlainShape _shape = new(MostLayers * Capsule.Corners);
     int _layers;
     (float Value, float Lingering, Vector2 Size, Gradient Fill) _cornersShow;
 
@@ -77,11 +78,7 @@ public sealed class FloatingHealthBar : Renderer
         var pose = Matrix3x2.CreateTranslation(Transform.Position + Offset - new Vector2(Size.X / 2, 0));
         if (_layers == 0 || _cornersShow != (Value, _lingering, Size, Fill))
             Reshape();
-        list.Mesh(
-            _corners.AsSpan(0, _layers * Capsule.Corners),
-            LayerFans.AsSpan(0, _layers * Capsule.Fan.Length),
-            pose
-        );
+        list.Shape(_shape, LayerFans.AsSpan(0, _layers * Capsule.Fan.Length), pose);
     }
 
     // Back to front: the dark rim, the groove, the loss that lingers, then the fill.
@@ -89,17 +86,19 @@ public sealed class FloatingHealthBar : Renderer
     {
         _cornersShow = (Value, _lingering, Size, Fill);
         float radius = Size.Y / 2;
+        Span<MeshVertex> corners = stackalloc MeshVertex[MostLayers * Capsule.Corners];
         _layers = 0;
-        AddLayer(Size.X, radius + Rim, Ink);
-        AddLayer(Size.X, radius, Groove);
+        AddLayer(corners, Size.X, radius + Rim, Ink);
+        AddLayer(corners, Size.X, radius, Groove);
         if (_lingering > Value)
-            AddLayer(Size.X * _lingering, radius, Loss);
+            AddLayer(corners, Size.X * _lingering, radius, Loss);
         if (Value > 0)
-            AddLayer(Size.X * Value, radius, Fill.At(Value));
+            AddLayer(corners, Size.X * Value, radius, Fill.At(Value));
+        _shape.Set(corners[..(_layers * Capsule.Corners)]);
     }
 
-    void AddLayer(float length, float radius, Color color) =>
-        Capsule.Outline(_corners.AsSpan(_layers++ * Capsule.Corners), length, radius, color);
+    void AddLayer(Span<MeshVertex> corners, float length, float radius, Color color) =>
+        Capsule.Outline(corners[(_layers++ * Capsule.Corners)..], length, radius, color);
 
     protected override void OnFrame()
     {
