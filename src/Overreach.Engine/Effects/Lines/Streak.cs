@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Overreach.Engine.Drawing.Batching;
 using Overreach.Engine.Effects.Values;
 
@@ -33,7 +34,8 @@ public sealed class Streak : Ribbon
 
     public void Clear() => PointCount = 0;
 
-    // Most trails are straight, and need only a few of their points.
+    // Most trails are straight, and need only a few of their points. Only the points kept are read back.
+    [SkipLocalsInit]
     public override void Draw(DrawList list)
     {
         if (PointCount < 2)
