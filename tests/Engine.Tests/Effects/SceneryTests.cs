@@ -1,9 +1,11 @@
+using Overreach.Engine.Drawing;
 using Overreach.Engine.Effects.Feedbacks;
 using Overreach.Engine.Effects.Fluids;
 using Overreach.Engine.Effects.Lines;
 using Overreach.Engine.Effects.Particles;
 using Overreach.Engine.Effects.Tiles;
 using Overreach.Engine.Effects.Tweening;
+using Overreach.Engine.Effects.Values;
 
 namespace Overreach.Engine.Tests.Effects;
 
@@ -61,6 +63,38 @@ public sealed class SceneryTests : EngineTest
         streak.Transform.Position = new(100, 0);
         Host.Step();
         Assert.Equal(1, streak.PointCount);
+    }
+
+    // Once a long trail has more points than it keeps, its new head takes the oldest's place: the band must still
+    // run from the head back to the tail, its colour darkening all the way.
+    [Fact]
+    public void AStreakLongerThanItKeepsRunsInOrderFromHeadToTail()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var streak = new SceneObject("Spark").Add(
+            new Streak
+            {
+                Life = 3,
+                Width = Keys.Parse("0.1"),
+                Colors = Gradient.Parse("#ffffff #000000"),
+            }
+        );
+        var compositor = new Compositor();
+        for (int frame = 0; frame < 100; frame++)
+        {
+            streak.Transform.Position = new Vector2(frame * 0.05f - 4, frame % 2 * 0.5f);
+            Host.Step();
+        }
+        compositor.Compose(Screen.Width, Screen.Height);
+
+        var inner = compositor.List.Vertices.ToArray().Where((_, i) => i % 4 == 1).ToArray();
+        Assert.Equal(streak.PointCount, inner.Length);
+        Assert.True(streak.PointCount > 50, $"{streak.PointCount} points");
+        for (int i = 1; i < inner.Length; i++)
+        {
+            Assert.True(inner[i].Position.X < inner[i - 1].Position.X, $"point {i} is not behind the one before it");
+            Assert.True(inner[i].Color.X < inner[i - 1].Color.X, $"point {i} is not older than the one before it");
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Overreach.Engine.Drawing;
 using Overreach.Engine.Drawing.Batching;
 using Overreach.Engine.Drawing.Pictures;
@@ -41,23 +42,32 @@ public abstract class Ribbon : Renderer, ITinted
 
     public override bool InScreenSpace => OnScreen;
 
+    // Where each edge of the band sits across it, from one side to the other.
+    [Lasting]
+    static readonly float[] Offsets = [.. from edge in Across select edge - 0.5f];
+
     /// <param name="shares">How far along the width and the colours each point is.</param>
+    // Every corner is written before it is drawn, so the corners need not be cleared first.
+    [SkipLocalsInit]
     protected void DrawBand(DrawList list, ReadOnlySpan<Vector2> points, ReadOnlySpan<float> shares)
     {
         if (points.Length < 2)
             return;
         Span<MeshVertex> edges = stackalloc MeshVertex[Across.Length * points.Length];
+        int last = points.Length - 1;
         for (int i = 0; i < points.Length; i++)
         {
-            Vector2 along = Maths.Normalized(points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]);
-            Vector2 across = new Vector2(-along.Y, along.X) * Width.At(shares[i]);
-            Color color = Colors == null ? Color : Color * Colors.At(shares[i]);
-            for (int edge = 0; edge < Across.Length; edge++)
-                edges[Across.Length * i + edge] = new MeshVertex(
-                    points[i] + across * (Across[edge] - 0.5f),
-                    Across[edge] is 0 or 1 ? color with { A = 0 } : color,
-                    new Vector2(shares[i], Across[edge])
-                );
+            Vector2 along = Maths.Normalized(points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]);
+            float share = shares[i];
+            Vector2 across = new Vector2(-along.Y, along.X) * Width.At(share);
+            Color color = Colors == null ? Color : Color * Colors.At(share);
+            Color faded = color with { A = 0 };
+            Vector2 point = points[i];
+            Span<MeshVertex> row = edges.Slice(Across.Length * i, Across.Length);
+            row[0] = new MeshVertex(point + across * Offsets[0], faded, new Vector2(share, Across[0]));
+            row[1] = new MeshVertex(point + across * Offsets[1], color, new Vector2(share, Across[1]));
+            row[2] = new MeshVertex(point + across * Offsets[2], color, new Vector2(share, Across[2]));
+            row[3] = new MeshVertex(point + across * Offsets[3], faded, new Vector2(share, Across[3]));
         }
         list.Mesh(
             edges,

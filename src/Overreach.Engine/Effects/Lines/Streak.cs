@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Overreach.Engine.Drawing.Batching;
 using Overreach.Engine.Effects.Values;
 
@@ -13,14 +14,19 @@ public sealed class Streak : Ribbon
     const float LongestStraightShare = 0.4f;
     const float SlightestBend = 0.03f;
 
+    // The points go round a ring, so that a new head overwrites one slot instead of moving every older point along.
+    // The mask needs a ring whose size is a power of two.
+    const int RingMask = MaxPoints - 1;
+
     /// <summary>Seconds that a point of the trail lasts, up to about one.</summary>
     public float Life = 0.25f;
 
     public bool RealTime;
 
-    // Newest first.
+    // Newest first from the head's slot onwards, round the ring.
     readonly Vector2[] _points = new Vector2[MaxPoints];
     readonly float[] _ages = new float[MaxPoints];
+    int _head;
 
     public Streak() => Width = Keys.Parse("0.2 0");
 
@@ -28,22 +34,27 @@ public sealed class Streak : Ribbon
 
     public void Clear() => PointCount = 0;
 
-    // Most trails are straight, and need only a few of their points.
+    // Most trails are straight, and need only a few of their points. Only the points kept are read back.
+    [SkipLocalsInit]
     public override void Draw(DrawList list)
     {
+        if (PointCount < 2)
+            return;
         Span<Vector2> points = stackalloc Vector2[PointCount];
         Span<float> ages = stackalloc float[PointCount];
-        int kept = 0;
-        for (int i = 0; i < PointCount; i++)
+        (points[0], ages[0]) = (_points[_head], _ages[_head]);
+        int kept = 1;
+        for (int i = 1, slot = Slot(1); i < PointCount - 1; i++, slot = (slot + 1) & RingMask)
         {
-            bool isEnd = i == 0 || i == PointCount - 1;
+            int next = (slot + 1) & RingMask;
             if (
-                isEnd
-                || _ages[i + 1] - ages[kept - 1] > LongestStraightShare
-                || Bends(points[kept - 1], _points[i], _points[i + 1])
+                _ages[next] - ages[kept - 1] > LongestStraightShare
+                || Bends(points[kept - 1], _points[slot], _points[next])
             )
-                (points[kept], ages[kept++]) = (_points[i], _ages[i]);
+                (points[kept], ages[kept++]) = (_points[slot], _ages[slot]);
         }
+        int last = Slot(PointCount - 1);
+        (points[kept], ages[kept++]) = (_points[last], _ages[last]);
         DrawBand(list, points[..kept], ages);
     }
 
@@ -55,16 +66,14 @@ public sealed class Streak : Ribbon
 
     protected override void OnAfterFrame()
     {
-        float ageing = EffectLoop.Delta(RealTime) / Life;
-        for (int i = 0; i < PointCount; i++)
-            _ages[i] += ageing;
+        Age(EffectLoop.Delta(RealTime) / Life);
 
         // One point past its life is kept, so that the tail narrows to nothing.
-        while (PointCount > 0 && _ages[Math.Max(PointCount - 2, 0)] >= 1)
+        while (PointCount > 0 && _ages[Slot(Math.Max(PointCount - 2, 0))] >= 1)
             PointCount--;
 
         Vector2 head = Transform.Position;
-        float step = PointCount > 0 ? Vector2.Distance(head, _points[0]) : ShortestStep;
+        float step = PointCount > 0 ? Vector2.Distance(head, _points[_head]) : ShortestStep;
         if (step > LongestStep && !OnScreen)
             Clear();
         if (step >= ShortestStep)
@@ -74,11 +83,23 @@ public sealed class Streak : Ribbon
     static bool Bends(Vector2 from, Vector2 over, Vector2 to) =>
         MathF.Abs(Vector2.Cross(over - from, to - over)) > SlightestBend * Vector2.Dot(over - from, to - over);
 
+    int Slot(int point) => (_head + point) & RingMask;
+
+    // The live points lie in at most two runs of the ring: from the head to the end, and on from the start.
+    void Age(float ageing)
+    {
+        int firstRun = Math.Min(PointCount, MaxPoints - _head);
+        foreach (ref float age in _ages.AsSpan(_head, firstRun))
+            age += ageing;
+        foreach (ref float age in _ages.AsSpan(0, PointCount - firstRun))
+            age += ageing;
+    }
+
+    // A full ring drops its oldest point, whose slot the new head takes.
     void Extend(Vector2 head)
     {
         PointCount = Math.Min(PointCount + 1, MaxPoints);
-        Array.Copy(_points, 0, _points, 1, PointCount - 1);
-        Array.Copy(_ages, 0, _ages, 1, PointCount - 1);
-        (_points[0], _ages[0]) = (head, 0);
+        _head = (_head - 1) & RingMask;
+        (_points[_head], _ages[_head]) = (head, 0);
     }
 }
