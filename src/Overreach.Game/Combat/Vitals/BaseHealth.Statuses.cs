@@ -87,10 +87,16 @@ public abstract partial class BaseHealth
         {
             if (!Fits(hit.status, (StatusSlot)slot) || _statusTimers[slot] is { IsRunning: true })
                 continue;
-            _slotHits[slot] = hit;
-            (_statusTimers[slot] ??= StatusTimer(slot)).Run();
+            triggerNewStatus(slot, hit);
             return;
         }
+    }
+
+    // The slot's one timer runs again for each status it takes: shown, waited out, ended.
+    void triggerNewStatus(int slot, HitData hit)
+    {
+        _slotHits[slot] = hit;
+        (_statusTimers[slot] ??= StatusTimer(slot)).Run();
     }
 
     Wait BeginStatus(HitData hit)

@@ -151,9 +151,15 @@ public sealed partial class PlayerHealth : BaseHealth
     void ShowBlock()
     {
         SoundManager.PlayAt(ArmorAudioClip, Transform.Position);
+        triggerBlock((ArmorAudioClip?.Length ?? 0) * BlockIconShareOfSound);
+    }
+
+    // A block shows its icon for a while; a second block starts the while afresh.
+    void triggerBlock(float timer)
+    {
         _block ??= new(this, BeginBlock, () => ShowStatusIcon(null));
         _block.Stop();
-        _blockSeconds = (ArmorAudioClip?.Length ?? 0) * BlockIconShareOfSound;
+        _blockSeconds = timer;
         _block.Run();
     }
 
