@@ -130,16 +130,4 @@ public class HearingTests : InputTest
         box.Add<Recorder>().Heard = _heard;
         return box;
     }
-
-    sealed class Recorder : Component
-    {
-        public List<string> Heard = [];
-
-        void OnMovement(InputValue value) =>
-            Heard.Add($"{SceneObject.Name} move {value.Vector + Vector2.Zero}{(value.Cancelled ? " cancelled" : "")}");
-
-        void Moved(InputValue value) => Heard.Add($"{SceneObject.Name} moved {value.Vector + Vector2.Zero}");
-
-        void Chosen() => Heard.Add($"{SceneObject.Name} chosen");
-    }
 }

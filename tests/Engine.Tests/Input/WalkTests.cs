@@ -372,16 +372,4 @@ public partial class WalkTests : InputTest
             );
         return owner;
     }
-
-    sealed class Recorder : Component
-    {
-        public List<string> Heard = [];
-
-        void OnMovement(InputValue value) =>
-            Heard.Add($"{SceneObject.Name} move {value.Vector + Vector2.Zero}{(value.Cancelled ? " cancelled" : "")}");
-
-        void OnConfirm() => Heard.Add($"{SceneObject.Name} confirm");
-
-        void Chosen() => Heard.Add($"{SceneObject.Name} chosen");
-    }
 }
