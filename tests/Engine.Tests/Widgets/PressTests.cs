@@ -21,7 +21,8 @@ public class PressTests : WidgetTest
 
     /// <summary>
     /// Frames of taps on a lone toggle that both players steer, the first with Space and the second with Enter, and
-    /// whether it ends up on. A frame is a string of keys.
+    /// whether it ends up on. A frame is a string of keys; E is bound for everyone's input alone. Everyone's input hears
+    /// every key as well, and each case is played with it listening before the first player's and after it.
     /// </summary>
     [Theory]
     [InlineData(true, " ")]
@@ -30,29 +31,43 @@ public class PressTests : WidgetTest
     [InlineData(true, " \n")]
     [InlineData(false, " \n", " ")]
     [InlineData(false, " ", "\n")]
+    [InlineData(false, "\n \n")]
+    [InlineData(false, " \n ")]
+    [InlineData(false, "  \n\n")]
+    [InlineData(true, " \n\n\n")]
+    [InlineData(false, "ee")]
     public void OnePlayersTapsEachPressAControlAndTwoPlayersInOneFramePressItOnce(bool isOn, params string[] frames)
     {
-        Show(
-            Lone,
-            First
-                + """
-
-                    UiInput anyone: { actions: Input/PlayerInputs }
+        foreach (var isAnyoneFirst in new[] { false, true })
+        {
+            // Everyone's input shares the first player's selection, and begins to listen before or after their own.
+            const string Anyone = "UiInput anyone: { actions: Input/PlayerInputs }";
+            var (before, after) = isAnyoneFirst ? (Anyone, "") : ("", Anyone);
+            Show(
+                Lone,
+                $$"""
+                P1:
+                  components:
+                    UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
+                    {{before}}
+                    UiInput: { actions: Input/PlayerInputs_P1 }
+                    {{after}}
                 P2:
                   components:
                     UiEventSystem: { root: $Lone, firstSelected: $Lone/A }
                     UiInput: { actions: Input/PlayerInputs_P2 }
                 """
-        );
+            );
 
-        foreach (var frame in frames)
-        {
-            foreach (var key in frame)
-                Host.Devices.Tap(key == ' ' ? Key.Space : Key.Enter);
-            Host.Step();
+            foreach (var frame in frames)
+            {
+                foreach (var key in frame)
+                    Host.Devices.Tap(Keys[key]);
+                Host.Step();
+            }
+
+            Assert.Equal((isAnyoneFirst, isOn), (isAnyoneFirst, At("Lone/A").Get<Toggle>()!.IsOn));
         }
-
-        Assert.Equal(isOn, At("Lone/A").Get<Toggle>()!.IsOn);
     }
 
     /// <summary>
@@ -118,6 +133,13 @@ public class PressTests : WidgetTest
         Host.Step();
         Assert.Equal(["Over clicked"], heard);
     }
+
+    static readonly Dictionary<char, Key> Keys = new()
+    {
+        [' '] = Key.Space,
+        ['\n'] = Key.Enter,
+        ['e'] = Key.E,
+    };
 
     sealed class Ear : Component
     {

@@ -1,5 +1,4 @@
 using Overreach.Engine.Audio;
-using Overreach.Engine.Input;
 using Overreach.Engine.Scenes;
 using Overreach.Engine.Widgets.Pointing;
 using Overreach.Engine.Widgets.Selection;
@@ -32,9 +31,7 @@ public abstract class Selectable : Widget, IPointerHover, IPointerPress, IPointe
 
     bool _isHovered;
     bool _isHeld;
-    int _pressedByKeysIn = -1;
-    int _pressedByKeysInWalk = -1;
-    int _pressedByKeysOf;
+    FrameTaps _taps;
 
     public bool Interactable
     {
@@ -72,17 +69,13 @@ public abstract class Selectable : Widget, IPointerHover, IPointerPress, IPointe
     }
 
     /// <summary>
-    /// Does what a click does for a player's keys. One event that several inputs heard presses it once, and so do the
-    /// confirms of two players who share the selection within one frame; one player's two taps press it twice.
+    /// Does what a click does for a player's keys. Within a frame it is pressed as often as the player with the most
+    /// taps on it tapped: one player's two taps press it twice, and two players' confirms together press it once.
     /// </summary>
     internal void PressByKeys(int player)
     {
-        var isSameEvent = _pressedByKeysInWalk == Hearing.Walks;
-        var isAnotherPlayersFrame = _pressedByKeysIn == Time.FrameCount && _pressedByKeysOf != player;
-        if (isSameEvent || isAnotherPlayersFrame)
-            return;
-        (_pressedByKeysIn, _pressedByKeysInWalk, _pressedByKeysOf) = (Time.FrameCount, Hearing.Walks, player);
-        Press();
+        if (_taps.Presses(player))
+            Press();
     }
 
     void IPointerClick.OnPointerClick(PointerInfo pointer) => Press();
