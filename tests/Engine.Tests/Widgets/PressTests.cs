@@ -33,6 +33,7 @@ public class PressTests : WidgetTest
     [InlineData(false, " ", "\n")]
     [InlineData(false, "\n \n")]
     [InlineData(false, " \n ")]
+    [InlineData(false, " \n\n")]
     [InlineData(false, "  \n\n")]
     [InlineData(true, " \n\n\n")]
     [InlineData(false, "ee")]
