@@ -109,8 +109,9 @@ public sealed class RigidBody : Component
 
     protected override void OnCreated()
     {
-        // A listener added to this object must also hear of the colliders below it.
-        SceneObject.Changed += Motion.MarkCollidersStale;
+        // A listener added to this object must also hear of the colliders below it. Their moves reach them without
+        // the body: each collider's own object announces them.
+        SceneObject.ComponentAdded += Motion.MarkCollidersStale;
         OfferColliders(Transform);
     }
 
@@ -125,7 +126,7 @@ public sealed class RigidBody : Component
 
     protected override void OnDestroyed()
     {
-        SceneObject.Changed -= Motion.MarkCollidersStale;
+        SceneObject.ComponentAdded -= Motion.MarkCollidersStale;
         Motion.Discard();
     }
 

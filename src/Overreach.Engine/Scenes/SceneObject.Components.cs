@@ -24,6 +24,7 @@ public sealed partial class SceneObject
         _components.Add(component);
         ComponentEdits++;
         AnnounceChange();
+        ComponentAdded?.Invoke();
         component.CatchUp();
         return component;
     }

@@ -47,6 +47,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>A new layer or component, or the first move since the world pose was last read. For marking only.</summary>
     internal event Action? Changed;
 
+    /// <summary>A new component, and nothing else: for those whom a move tells nothing. For marking only.</summary>
+    internal event Action? ComponentAdded;
+
     /// <summary>None for a template.</summary>
     public Scene? Scene => Transform.Root.SceneObject.RootOf;
 

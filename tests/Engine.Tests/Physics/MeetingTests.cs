@@ -44,6 +44,28 @@ public sealed class MeetingTests : PhysicsTest
         Assert.Equal("BHBH", coinEar.Heard);
     }
 
+    // A body's move reaches the parts below it through their own objects, however deep they hang.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APartBelowAMovingBodyMeetsWhatTheBodyCarriesItThrough(int depth)
+    {
+        var zone = Box("Default", new(3, 0), Vector2.One, trigger: true).SceneObject;
+        var ear = zone.Add<Ear>();
+        var body = new SceneObject("Body").Add(new RigidBody { GravityScale = 0, Freeze = Freeze.Rotation });
+        var holder = body.Transform;
+        for (int i = 0; i < depth; i++)
+        {
+            var link = new SceneObject("Link").Transform;
+            link.SetParent(holder);
+            holder = link;
+        }
+        Circle("Enemy", Vector2.Zero, 0.2f).Transform.SetParent(holder);
+        body.Velocity = new(10, 0);
+        Host.Run(1);
+        Assert.Matches("^BH+E$", ear.Heard);
+    }
+
     [Fact]
     public void ListenersComeAndGoWithTheComponentsOfTheirObject()
     {
