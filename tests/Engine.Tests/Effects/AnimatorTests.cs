@@ -1,4 +1,5 @@
 using Overreach.Engine.Effects.Animation;
+using Overreach.Engine.Effects.Tweening;
 using Overreach.Engine.Effects.Values;
 
 namespace Overreach.Engine.Tests.Effects;
@@ -81,6 +82,26 @@ public sealed class AnimatorTests : EngineTest
     [InlineData("0@0.5 1@0.2")]
     [InlineData("0 1@2")]
     public void BadKeysAreRefused(string keys) => Assert.Throws<FormatException>(() => Keys.Parse(keys));
+
+    // A clip that plays on, holds, loops back to its start or is set back must read the keys as a fresh look would.
+    [Theory]
+    [InlineData("0 2 0", "0 0.1 0.5 0.5 0.9 1 0 0.2 1 1")]
+    [InlineData("0 5@0.3 7@0.3 1", "0.3 0.1 0.29 0.3 0.31 0.95 0.2 1")]
+    [InlineData("4@0.2 9@0.6", "0 0.1 0.2 0.7 0.4 0.2 0.19 1")]
+    public void KeysFoundFromTheLastPlaceMatchAFreshLook(string text, string times)
+    {
+        var keys = Keys.Parse(text);
+        // The same keys as shades of red.
+        var colors = Gradient.Parse(string.Join(' ', text.Split(' ').Select(key => key.Split('@')).Select(Shade)));
+        static string Shade(string[] key) => $"#{int.Parse(key[0]) * 20:x2}0000" + (key.Length > 1 ? "@" + key[1] : "");
+        var (from, heldFrom, colorFrom) = (0, 0, 0);
+        foreach (float time in times.Split(' ').Select(float.Parse))
+        {
+            Assert.Equal(keys.At(time, Ease.InOutSine), keys.At(time, Ease.InOutSine, ref from));
+            Assert.Equal(keys.Held(time), keys.Held(time, ref heldFrom));
+            Assert.Equal(colors.At(time), colors.At(time, ref colorFrom));
+        }
+    }
 
     sealed class AnimationListener : Component
     {

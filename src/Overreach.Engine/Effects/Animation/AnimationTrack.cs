@@ -36,55 +36,71 @@ public sealed class AnimationTrack
     public Ease Ease = Ease.InOutSine;
 }
 
-/// <summary>A track tied to its object, with the resting pose that the object had when its clip began.</summary>
-internal sealed class BoundTrack(AnimationTrack track, SceneObject target)
+/// <summary>
+/// A track tied to its object, with the resting pose that the object had when its clip began. The animator keeps its
+/// tracks in an array of these, so that a crowd's animators reach their objects in one hop less. Each channel also keeps
+/// where it found its keys last, since a clip mostly plays on from there.
+/// </summary>
+internal struct BoundTrack(AnimationTrack track, SceneObject target)
 {
+    readonly AnimationTrack _track = track;
+    readonly SceneObject _target = target;
     readonly Transform _transform = target.Transform;
     readonly ITinted? _tinted = target.Get<ITinted>();
     readonly SpriteRenderer? _picture = target.Get<SpriteRenderer>();
     readonly bool _moves = (track.X ?? track.Y) != null;
     readonly bool _scales = (track.Scale ?? track.ScaleX ?? track.ScaleY) != null;
     Pose _rest;
+    KeysFound _found;
 
     public void TakeRest()
     {
-        if (target != null)
+        if (_target != null)
             _rest = new Pose(
                 _transform.LocalPosition,
                 _transform.LocalRotation,
                 _transform.LocalScale,
                 _tinted?.Color ?? Color.White,
                 _picture?.Sprite,
-                target.ActiveSelf
+                _target.ActiveSelf
             );
     }
 
-    public void ShowRest() => Show(_rest);
+    public readonly void ShowRest() => Show(_rest);
 
     public void Show(float time)
     {
-        float At(Keys? keys, float neutral) => keys?.At(time, track.Ease) ?? neutral;
-
-        Color color = track.Color == null ? _rest.Color : _rest.Color * track.Color.At(time);
+        var (track, ease) = (_track, _track.Ease);
+        Color color = track.Color == null ? _rest.Color : _rest.Color * track.Color.At(time, ref _found.Color);
         Show(
             new Pose(
-                _rest.Position + new Vector2(At(track.X, 0), At(track.Y, 0)),
-                _rest.Rotation + At(track.Rotation, 0),
-                _rest.Scale * At(track.Scale, 1) * new Vector2(At(track.ScaleX, 1), At(track.ScaleY, 1)),
+                _rest.Position
+                    + new Vector2(At(track.X, 0, time, ease, ref _found.X), At(track.Y, 0, time, ease, ref _found.Y)),
+                _rest.Rotation + At(track.Rotation, 0, time, ease, ref _found.Rotation),
+                _rest.Scale
+                    * At(track.Scale, 1, time, ease, ref _found.Scale)
+                    * new Vector2(
+                        At(track.ScaleX, 1, time, ease, ref _found.ScaleX),
+                        At(track.ScaleY, 1, time, ease, ref _found.ScaleY)
+                    ),
                 color with
                 {
-                    A = color.A * At(track.Alpha, 1),
+                    A = color.A * At(track.Alpha, 1, time, ease, ref _found.Alpha),
                 },
                 track.Sprites.Count == 0
                     ? null
                     : track.Sprites[Math.Min((int)(time * track.Sprites.Count), track.Sprites.Count - 1)],
-                track.Active?.Held(time) > 0
+                track.Active?.Held(time, ref _found.Active) > 0
             )
         );
     }
 
-    void Show(in Pose pose)
+    static float At(Keys? keys, float neutral, float time, Ease ease, ref int from) =>
+        keys?.At(time, ease, ref from) ?? neutral;
+
+    readonly void Show(in Pose pose)
     {
+        var (track, target) = (_track, _target);
         if (target == null)
             return;
         if (_moves)
@@ -111,4 +127,18 @@ internal sealed class BoundTrack(AnimationTrack track, SceneObject target)
         Sprite? Sprite,
         bool Active
     );
+
+    /// <summary>For each channel, the first key after the time it was last shown at.</summary>
+    struct KeysFound
+    {
+        public int X,
+            Y,
+            Rotation,
+            Scale,
+            ScaleX,
+            ScaleY,
+            Color,
+            Alpha,
+            Active;
+    }
 }

@@ -98,7 +98,7 @@ public sealed class Animator : Component, IContentCheck
             return;
         _time += Math.Max(seconds, 0) / state.Length;
         float shown = state.Loop ? _time % 1 : Math.Min(_time, 1);
-        foreach (var track in _tracks)
+        foreach (ref var track in _tracks.AsSpan())
             if (_state == state)
                 track.Show(shown);
 
@@ -135,7 +135,7 @@ public sealed class Animator : Component, IContentCheck
         _tracksByState ??= new BoundTrack[Animations.States.Count][];
         _tracks = _tracksByState[index] ??= Bind(_state);
         (_time, _cuesSentTo) = (0, -1);
-        foreach (var track in _tracks)
+        foreach (ref var track in _tracks.AsSpan())
             track.TakeRest();
     }
 
@@ -143,7 +143,7 @@ public sealed class Animator : Component, IContentCheck
     {
         var tracks = _tracks;
         (_state, _tracks) = (null, []);
-        foreach (var track in tracks)
+        foreach (ref readonly var track in tracks.AsSpan())
             track.ShowRest();
     }
 

@@ -28,8 +28,8 @@ internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> b
     /// <param name="side">1 curls anticlockwise and -1 clockwise. In between the limb is an S.</param>
     public void Stretch(float distance, float side)
     {
-        CurlEvenly(distance, side);
-        Descend(End.Normalized() * distance, side);
+        Vector2 curled = CurlEvenly(distance, side);
+        Descend(curled.Normalized() * distance, side);
     }
 
     public static float Heading(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
@@ -44,33 +44,39 @@ internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> b
         return Math.Clamp(2 * side + alongLimb, -1, 1);
     }
 
-    void CurlEvenly(float distance, float side)
+    /// <summary>Answers where the end of the curl lies.</summary>
+    Vector2 CurlEvenly(float distance, float side)
     {
         float least = 0;
         float most = MathF.Min(SharpestBend, FullestCurl * (2 - MathF.Abs(side)) / _lengths.Length);
         Bends[0] = 0;
+        Vector2 end = Vector2.Zero;
         for (int i = 0; i < CurlHalvings; i++)
         {
             float bend = (least + most) / 2;
             for (int joint = 1; joint < Bends.Length; joint++)
                 Bends[joint] = bend * Lean(joint, side);
-            if (End.Length() > distance)
+            end = End;
+            if (end.Length() > distance)
                 least = bend;
             else
                 most = bend;
         }
+        return end;
     }
 
     /// <summary>Cyclic coordinate descent: from the tip to the root, each joint swings the end toward the goal.</summary>
     /// <remarks>
     /// A sweep only bends joints beyond the one it is at, so the joints up to there are walked once a sweep, and only
     /// the rest of the limb is walked again for each joint. Walking on from a remembered joint adds the very same
-    /// numbers in the same order as walking from the root, so the pose comes out the same to the last bit.
+    /// numbers in the same order as walking from the root, so the pose comes out the same to the last bit. A joint's
+    /// own link has not been bent yet when its turn comes, so its walk starts at the next joint.
     /// </remarks>
     void Descend(Vector2 goal, float side)
     {
-        Span<Vector2> joints = stackalloc Vector2[_lengths.Length];
-        Span<float> headings = stackalloc float[_lengths.Length];
+        // One place more than there are links: the end.
+        Span<Vector2> joints = stackalloc Vector2[_lengths.Length + 1];
+        Span<float> headings = stackalloc float[_lengths.Length + 1];
         for (int sweep = 0; sweep < DescentSweeps; sweep++)
         {
             var (place, heading) = (Vector2.Zero, 0f);
@@ -79,12 +85,13 @@ internal readonly ref struct LimbPose(ReadOnlySpan<float> lengths, Span<float> b
                 (joints[i], headings[i]) = (place, heading);
                 Walk(i, i + 1, ref place, ref heading);
             }
+            (joints[^1], headings[^1]) = (place, heading);
             bool moved = false;
             for (int i = _lengths.Length - 1; i > 0; i--)
             {
                 float was = Bends[i];
-                var (joint, end, endHeading) = (joints[i], joints[i], headings[i]);
-                Walk(i, _lengths.Length, ref end, ref endHeading);
+                var (joint, end, endHeading) = (joints[i], joints[i + 1], headings[i + 1]);
+                Walk(i + 1, _lengths.Length, ref end, ref endHeading);
                 float turn = Turn(Heading(end - joint), Heading(goal - joint));
                 float limit = SharpestBend * Lean(i, side);
                 Bends[i] = Math.Clamp(Bends[i] + turn * DescentShare, MathF.Min(limit, 0), MathF.Max(limit, 0));

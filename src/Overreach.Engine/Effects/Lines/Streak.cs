@@ -23,9 +23,11 @@ public sealed class Streak : Ribbon
 
     public bool RealTime;
 
-    // Newest first from the head's slot onwards, round the ring.
-    readonly Vector2[] _points = new Vector2[MaxPoints];
-    readonly float[] _ages = new float[MaxPoints];
+    // Newest first from the head's slot onwards, round the ring. The rings lie inside the trail itself rather than in
+    // arrays of their own: a crowd's trails are each visited once a frame, and every hop to another object is a wait
+    // on memory.
+    PointRing _points;
+    AgeRing _ages;
     int _head;
 
     public Streak() => Width = Keys.Parse("0.2 0");
@@ -89,9 +91,10 @@ public sealed class Streak : Ribbon
     void Age(float ageing)
     {
         int firstRun = Math.Min(PointCount, MaxPoints - _head);
-        foreach (ref float age in _ages.AsSpan(_head, firstRun))
+        Span<float> ages = _ages;
+        foreach (ref float age in ages.Slice(_head, firstRun))
             age += ageing;
-        foreach (ref float age in _ages.AsSpan(0, PointCount - firstRun))
+        foreach (ref float age in ages[..(PointCount - firstRun)])
             age += ageing;
     }
 
@@ -101,5 +104,17 @@ public sealed class Streak : Ribbon
         PointCount = Math.Min(PointCount + 1, MaxPoints);
         _head = (_head - 1) & RingMask;
         (_points[_head], _ages[_head]) = (head, 0);
+    }
+
+    [InlineArray(MaxPoints)]
+    struct PointRing
+    {
+        Vector2 _point;
+    }
+
+    [InlineArray(MaxPoints)]
+    struct AgeRing
+    {
+        float _age;
     }
 }

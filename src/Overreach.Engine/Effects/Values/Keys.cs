@@ -14,12 +14,25 @@ public sealed class Keys
 
     public float At(float time, Ease ease = Ease.Linear)
     {
-        var (before, after, share) = _times.Around(time);
+        int from = 0;
+        return At(time, ease, ref from);
+    }
+
+    /// <summary>The same, looking for the keys around the time from <paramref name="from"/> on, and leaving it there.</summary>
+    public float At(float time, Ease ease, ref int from)
+    {
+        var (before, after, share) = _times.Around(time, ref from);
         return float.Lerp(_values[before], _values[after], ease.At(share));
     }
 
     /// <summary>The latest key's value, held until the next.</summary>
-    public float Held(float time) => _values[_times.Around(time).Before];
+    public float Held(float time)
+    {
+        int from = 0;
+        return Held(time, ref from);
+    }
+
+    public float Held(float time, ref int from) => _values[_times.Around(time, ref from).Before];
 }
 
 /// <summary>Colours over a time from 0 to 1, written like <see cref="Keys"/>: "#ffffff #f5b93c@0.3 #e8504f00".</summary>
@@ -34,7 +47,14 @@ public sealed class Gradient
 
     public Color At(float time)
     {
-        var (before, after, share) = _times.Around(time);
+        int from = 0;
+        return At(time, ref from);
+    }
+
+    /// <summary>The same, looking for the keys around the time from <paramref name="from"/> on, and leaving it there.</summary>
+    public Color At(float time, ref int from)
+    {
+        var (before, after, share) = _times.Around(time, ref from);
         return Color.Lerp(_colors[before], _colors[after], share);
     }
 }
@@ -54,11 +74,16 @@ internal readonly struct KeyTimes(float[] times)
         return (new KeyTimes(times), [.. keys.Select(key => parseValue(key[0]))]);
     }
 
-    public (int Before, int After, float Share) Around(float time)
+    /// <summary>
+    /// The keys on either side of a time. <paramref name="from"/> is the first key after the time last asked for: a clip
+    /// that plays on finds its keys from there instead of from the first, and one that went back starts over.
+    /// </summary>
+    public (int Before, int After, float Share) Around(float time, ref int from)
     {
-        int after = 0;
+        int after = from <= times.Length && (from == 0 || times[from - 1] <= time) ? from : 0;
         while (after < times.Length && times[after] <= time)
             after++;
+        from = after;
         if (after == 0)
             return (0, 0, 0);
         int before = after - 1;
