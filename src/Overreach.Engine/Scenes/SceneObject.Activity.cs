@@ -8,6 +8,12 @@ public sealed partial class SceneObject
     /// <summary>Counts deactivations, so that a routine can tell that its object has been off in the meantime.</summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>
+    /// Told at each switch-off, before any component hears of it. Few objects have one, so every other switch-off pays
+    /// one test. Copies do not inherit it.
+    /// </summary>
+    public ISwitchOffWatcher? SwitchOffWatcher { get; set; }
+
     public void SetActive(bool active)
     {
         if (IsDestroyed)
@@ -45,7 +51,10 @@ public sealed partial class SceneObject
             return;
         ActiveInHierarchy = !ActiveInHierarchy;
         if (!ActiveInHierarchy)
+        {
             Deactivations++;
+            SwitchOffWatcher?.SwitchedOff();
+        }
         TagIndex.Set(this, ActiveInHierarchy);
         changed.Add(this);
         foreach (var child in Transform.Children)
