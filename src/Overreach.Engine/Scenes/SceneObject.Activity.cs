@@ -12,7 +12,13 @@ public sealed partial class SceneObject
     /// Told at each switch-off, before any component hears of it. Few objects have one, so every other switch-off pays
     /// one test. Copies do not inherit it.
     /// </summary>
-    public ISwitchOffWatcher? SwitchOffWatcher { get; set; }
+    public ISwitchOffWatcher? SwitchOffWatcher { get; private set; }
+
+    /// <summary>What the watcher is told with, kept on the object so that telling it reaches for nothing else.</summary>
+    public int SwitchOffTicket { get; private set; }
+
+    public void WatchSwitchOff(ISwitchOffWatcher? watcher, int ticket) =>
+        (SwitchOffWatcher, SwitchOffTicket) = (watcher, ticket);
 
     public void SetActive(bool active)
     {
@@ -53,7 +59,7 @@ public sealed partial class SceneObject
         if (!ActiveInHierarchy)
         {
             Deactivations++;
-            SwitchOffWatcher?.SwitchedOff();
+            SwitchOffWatcher?.SwitchedOff(SwitchOffTicket);
         }
         TagIndex.Set(this, ActiveInHierarchy);
         changed.Add(this);

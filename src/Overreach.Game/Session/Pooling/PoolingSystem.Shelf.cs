@@ -10,7 +10,7 @@ public sealed partial class PoolingSystem
     /// a free copy always has its bit set. The first free copy is then found among the set bits alone, instead of by a
     /// walk over the hundreds that are out.
     /// </summary>
-    sealed class Shelf
+    sealed class Shelf : ISwitchOffWatcher
     {
         const int BitsPerWord = 64;
 
@@ -25,7 +25,8 @@ public sealed partial class PoolingSystem
             _copies.Add(copy);
             if (index / BitsPerWord >= _mayBeFree.Length)
                 Array.Resize(ref _mayBeFree, Math.Max(1, _mayBeFree.Length * 2));
-            copy.SwitchOffWatcher = new Slot(this, index);
+            // A copy's place on the shelf is its ticket.
+            copy.WatchSwitchOff(this, index);
             MayBeFree(index);
         }
 
@@ -53,17 +54,12 @@ public sealed partial class PoolingSystem
                 MayBeFree(index);
         }
 
+        /// <summary>Also for a copy let go of while it was already off.</summary>
+        public void SwitchedOff(int ticket) => MayBeFree(ticket);
+
         void MayBeFree(int index) => _mayBeFree[index / BitsPerWord] |= 1UL << (index % BitsPerWord);
 
         static bool IsFree(SceneObject copy) =>
             !copy.ActiveInHierarchy && !copy.IsDestroyed && !_setAside.Contains(copy);
-
-        public sealed class Slot(Shelf shelf, int index) : ISwitchOffWatcher
-        {
-            public void SwitchedOff() => shelf.MayBeFree(index);
-
-            /// <summary>For a copy let go of while it was already off.</summary>
-            public void Returned() => shelf.MayBeFree(index);
-        }
     }
 }

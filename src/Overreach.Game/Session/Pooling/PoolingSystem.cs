@@ -29,8 +29,8 @@ public sealed partial class PoolingSystem : Component
     {
         if (myObject == null)
             return;
-        if (_setAside.Remove(myObject) && myObject.SwitchOffWatcher is Shelf.Slot slot)
-            slot.Returned();
+        if (_setAside.Remove(myObject) && myObject.SwitchOffWatcher is Shelf shelf)
+            shelf.SwitchedOff(myObject.SwitchOffTicket);
         if (!_hashNames.Contains(myObject.Name))
         {
             myObject.Destroy();
