@@ -8,6 +8,18 @@ public sealed partial class SceneObject
     /// <summary>Counts deactivations, so that a routine can tell that its object has been off in the meantime.</summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>
+    /// Told at each switch-off, before any component hears of it. Few objects have one, so every other switch-off pays
+    /// one test. Copies do not inherit it.
+    /// </summary>
+    public ISwitchOffWatcher? SwitchOffWatcher { get; private set; }
+
+    /// <summary>What the watcher is told with, kept on the object so that telling it reaches for nothing else.</summary>
+    public int SwitchOffTicket { get; private set; }
+
+    public void WatchSwitchOff(ISwitchOffWatcher? watcher, int ticket) =>
+        (SwitchOffWatcher, SwitchOffTicket) = (watcher, ticket);
+
     public void SetActive(bool active)
     {
         if (IsDestroyed)
@@ -45,7 +57,10 @@ public sealed partial class SceneObject
             return;
         ActiveInHierarchy = !ActiveInHierarchy;
         if (!ActiveInHierarchy)
+        {
             Deactivations++;
+            SwitchOffWatcher?.SwitchedOff(SwitchOffTicket);
+        }
         TagIndex.Set(this, ActiveInHierarchy);
         changed.Add(this);
         foreach (var child in Transform.Children)

@@ -29,6 +29,51 @@ public class PoolTests : GameTest
         Assert.Equal((second, false), Pool.InstantiateAPS(Asset<SceneObject>("Spark")));
     }
 
+    static readonly Dictionary<string, Action<SceneObject>> WaysToComeFree = new()
+    {
+        ["returned"] = copy => copy.DestroyAPS(),
+        ["switched off"] = copy => copy.SetActive(false),
+        ["under a holder that goes off"] = copy =>
+        {
+            var holder = new SceneObject("Holder");
+            copy.Transform.SetParent(holder.Transform);
+            holder.SetActive(false);
+        },
+        ["set aside, passed over, then returned"] = copy =>
+        {
+            PoolingSystem.SetAside(copy);
+            Assert.NotSame(copy, Pool.GetPooledItem("Spark").Item);
+            copy.DestroyAPS();
+        },
+        ["set aside, passed over, then all recycled"] = copy =>
+        {
+            PoolingSystem.SetAside(copy);
+            Assert.NotSame(copy, Pool.GetPooledItem("Spark").Item);
+            Pool.RecycleAll();
+        },
+    };
+
+    [Theory]
+    [InlineData("returned", 3, 1)]
+    [InlineData("switched off", 3, 0)]
+    [InlineData("switched off", 70, 65)]
+    [InlineData("under a holder that goes off", 3, 1)]
+    [InlineData("set aside, passed over, then returned", 3, 1)]
+    [InlineData("set aside, passed over, then all recycled", 2, 0)]
+    public void TheFrontmostFreeCopyIsHandedOutHoweverItCameFree(string way, int taken, int freed)
+    {
+        var copies = Enumerable.Range(0, taken).Select(_ => Pool.InstantiateAPS("Spark").Item!).ToList();
+        copies[^1].DestroyAPS();
+
+        WaysToComeFree[way](copies[freed]);
+
+        Assert.Equal(
+            [(copies[freed], false), (copies[^1], false)],
+            new[] { Pool.InstantiateAPS("Spark"), Pool.InstantiateAPS("Spark") }
+        );
+        Assert.True(Pool.InstantiateAPS("Spark").Fresh);
+    }
+
     [Fact]
     public void WhatItDoesNotKnowIsNeitherHandedOutNorKept()
     {

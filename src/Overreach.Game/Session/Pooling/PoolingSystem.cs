@@ -16,7 +16,7 @@ public sealed partial class PoolingSystem : Component
     public int LevelId;
     public bool IncludeEnemyWeapon;
 
-    readonly OrderedDictionary<SceneObject, List<SceneObject>> pooledItems = [];
+    readonly OrderedDictionary<SceneObject, Shelf> pooledItems = [];
     readonly Dictionary<string, SceneObject> _templatesByName = [];
     readonly HashSet<string> _missed = [];
 
@@ -29,7 +29,8 @@ public sealed partial class PoolingSystem : Component
     {
         if (myObject == null)
             return;
-        _setAside.Remove(myObject);
+        if (_setAside.Remove(myObject) && myObject.SwitchOffWatcher is Shelf shelf)
+            shelf.SwitchedOff(myObject.SwitchOffTicket);
         if (!_hashNames.Contains(myObject.Name))
         {
             myObject.Destroy();
@@ -59,14 +60,11 @@ public sealed partial class PoolingSystem : Component
     {
         if (template is null)
             return (null, false);
-        if (!pooledItems.TryGetValue(template, out var copies))
+        if (!pooledItems.TryGetValue(template, out var shelf))
             return Miss(template.Name);
-        foreach (var copy in copies)
-        {
-            if (!copy.ActiveInHierarchy && !copy.IsDestroyed && !_setAside.Contains(copy))
-                return (copy, copy.Transform.Parent == Transform);
-        }
-        return poolExpand ? (AddCopy(template, copies), true) : (null, false);
+        if (shelf.FirstFree() is { } copy)
+            return (copy, copy.Transform.Parent == Transform);
+        return poolExpand ? (AddCopy(template, shelf), true) : (null, false);
     }
 
     /// <summary>Takes back every copy and weapon clone, so that none goes down with the scene.</summary>
@@ -74,13 +72,15 @@ public sealed partial class PoolingSystem : Component
     {
         var used = Transform.Find("Used") ?? new SceneObject("Used", Transform).Transform;
         // Taken first, since a copy that is switched off may take others from the pool as it goes.
-        foreach (var copy in pooledItems.Values.SelectMany(copies => copies).Where(copy => copy != null).ToList())
+        foreach (var copy in pooledItems.Values.SelectMany(shelf => shelf.Copies).Where(copy => copy != null).ToList())
         {
             if (copy.Transform.Parent != Transform)
                 copy.Transform.SetParent(used);
             copy.SetActive(false);
         }
         _setAside.Clear();
+        foreach (var shelf in pooledItems.Values)
+            shelf.AllMayBeFree();
         RecycleWeapons();
     }
 
@@ -120,21 +120,21 @@ public sealed partial class PoolingSystem : Component
 
     void Stock(SceneObject template, int amount)
     {
-        List<SceneObject> copies = [];
-        if (!pooledItems.TryAdd(template, copies))
+        Shelf shelf = new();
+        if (!pooledItems.TryAdd(template, shelf))
             return;
         template.SetActive(false);
         for (int i = 0; i < amount; i++)
-            AddCopy(template, copies);
+            AddCopy(template, shelf);
         _templatesByName.TryAdd(template.Name, template);
         _hashNames.Add(template.Name);
     }
 
-    SceneObject AddCopy(SceneObject template, List<SceneObject> copies)
+    SceneObject AddCopy(SceneObject template, Shelf shelf)
     {
         var copy = template.Copy(Transform);
         copy.Name = template.Name;
-        copies.Add(copy);
+        shelf.Add(copy);
         return copy;
     }
 
