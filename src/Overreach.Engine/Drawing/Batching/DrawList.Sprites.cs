@@ -6,7 +6,45 @@ namespace Overreach.Engine.Drawing.Batching;
 public sealed partial class DrawList
 {
     /// <summary>Draws a sprite at its own size, about its pivot.</summary>
-    public void Sprite(Sprite sprite, in Matrix3x2 pose, in Ink ink) => Stretched(sprite, sprite.Bounds, pose, ink);
+    public void Sprite(Sprite sprite, in Matrix3x2 pose, in Ink ink)
+    {
+        ref WholePatch whole = ref sprite.Whole;
+        if (!whole.IsMeasured)
+            whole = Measured(sprite);
+        Matrix3x2 toPixels = pose * _toPixels;
+        if (!ShouldDraw(whole.Area, toPixels, ink))
+            return;
+        Stamp stamp = StampFor(sprite.Art, whole.Stretch, toPixels);
+        if (!Vector2.GreaterThanAll(whole.Area.Size, Vector2.Zero))
+            return;
+        if (!ReferenceEquals(whole.Stamp, stamp))
+            Fit(ref whole, stamp);
+        SetApartIfBackdrop(stamp, whole.Shown, toPixels);
+        AddQuad(stamp.Page, whole.Shown, toPixels, whole.UvMin, whole.UvMax, Premultiplied(ink.Tint, ink.Blend));
+        if (ink.Material is { } material)
+            AddMaterial(new PlacedPatch(stamp, whole.Source, whole.Area, toPixels), material, ink.Tint.A);
+    }
+
+    // As a part that is the whole sprite, stretched over its own bounds.
+    static WholePatch Measured(Sprite sprite)
+    {
+        Bounds area = sprite.Bounds;
+        var source = new Bounds(sprite.PointAt(Vector2.Zero), sprite.PointAt(Vector2.One));
+        return new WholePatch
+        {
+            IsMeasured = true,
+            Area = area,
+            Source = source,
+            Stretch = area.Size / source.Size,
+        };
+    }
+
+    static void Fit(ref WholePatch whole, Stamp stamp)
+    {
+        (Bounds source, Bounds shown) = Grown(stamp, whole.Source, whole.Area);
+        (whole.Stamp, whole.Shown) = (stamp, shown);
+        (whole.UvMin, whole.UvMax) = (stamp.Uv(source.Min), stamp.Uv(source.Max));
+    }
 
     /// <summary>Fills an area with a sprite or, without one, with the tint.</summary>
     public void Stretched(Sprite? sprite, Bounds area, in Matrix3x2 pose, in Ink ink) =>
@@ -97,20 +135,26 @@ public sealed partial class DrawList
 
     void AddPatch(Stamp stamp, in PlacedPatch patch, Vector4 color)
     {
-        (Bounds source, Bounds area) = (patch.Source, patch.Area);
-        if (stamp.Margin != Vector2.Zero)
-        {
-            // An outline spills past the picture, so a patch at the picture's edge grows outward with it.
-            const float Touching = 0.01f;
-            Bounds whole = patch.Stamp.Key.Picture.Area;
-            Vector2 below = stamp.Margin & Vector2.LessThan(source.Min - whole.Min, new Vector2(Touching));
-            Vector2 above = stamp.Margin & Vector2.LessThan(whole.Max - source.Max, new Vector2(Touching));
-            Vector2 stretch = area.Size / Vector2.Max(source.Size, new Vector2(Touching));
-            area = new Bounds(area.Min - below * stretch, area.Max + above * stretch);
-            source = new Bounds(source.Min - below, source.Max + above);
-        }
+        (Bounds source, Bounds area) = Grown(stamp, patch.Source, patch.Area);
         SetApartIfBackdrop(stamp, area, patch.ToPixels);
         AddQuad(stamp.Page, area, patch.ToPixels, stamp.Uv(source.Min), stamp.Uv(source.Max), color);
+    }
+
+    /// <summary>A patch of a stamp's picture, and where it goes, as far as the stamp reaches.</summary>
+    static (Bounds Source, Bounds Area) Grown(Stamp stamp, Bounds source, Bounds area)
+    {
+        if (stamp.Margin == Vector2.Zero)
+            return (source, area);
+        // An outline spills past the picture, so a patch at the picture's edge grows outward with it.
+        const float Touching = 0.01f;
+        Bounds whole = stamp.Key.Picture.Area;
+        Vector2 below = stamp.Margin & Vector2.LessThan(source.Min - whole.Min, new Vector2(Touching));
+        Vector2 above = stamp.Margin & Vector2.LessThan(whole.Max - source.Max, new Vector2(Touching));
+        Vector2 stretch = area.Size / Vector2.Max(source.Size, new Vector2(Touching));
+        return (
+            new Bounds(source.Min - below, source.Max + above),
+            new Bounds(area.Min - below * stretch, area.Max + above * stretch)
+        );
     }
 
     /// <summary>A part of a stamp's picture, in the picture's units, and where it goes.</summary>
