@@ -17,12 +17,10 @@ public sealed partial class DrawList
         Stamp stamp = StampFor(sprite.Art, whole.Stretch, toPixels);
         if (!Vector2.GreaterThanAll(whole.Area.Size, Vector2.Zero))
             return;
-        if (!ReferenceEquals(whole.Stamp, stamp))
-            Fit(ref whole, stamp);
-        SetApartIfBackdrop(stamp, whole.Shown, toPixels);
-        AddQuad(stamp.Page, whole.Shown, toPixels, whole.UvMin, whole.UvMax, Premultiplied(ink.Tint, ink.Blend));
+        var patch = new PlacedPatch(stamp, whole.Source, whole.Area, toPixels);
+        AddKeptPatch(stamp, patch, Premultiplied(ink.Tint, ink.Blend), ref whole.Picture);
         if (ink.Material is { } material)
-            AddMaterial(new PlacedPatch(stamp, whole.Source, whole.Area, toPixels), material, ink.Tint.A);
+            AddMaterial(patch, material, ink.Tint.A, whole.Masks ??= new StampPatch[Stamp.KindCount]);
     }
 
     // As a part that is the whole sprite, stretched over its own bounds.
@@ -39,11 +37,22 @@ public sealed partial class DrawList
         };
     }
 
-    static void Fit(ref WholePatch whole, Stamp stamp)
+    /// <summary>Adds a patch as <see cref="AddPatch"/> does, with what it came to kept for as long as its stamp is the same.</summary>
+    void AddKeptPatch(Stamp stamp, in PlacedPatch patch, Vector4 color, ref StampPatch kept)
     {
-        (Bounds source, Bounds shown) = Grown(stamp, whole.Source, whole.Area);
-        (whole.Stamp, whole.Shown) = (stamp, shown);
-        (whole.UvMin, whole.UvMax) = (stamp.Uv(source.Min), stamp.Uv(source.Max));
+        if (!ReferenceEquals(kept.Stamp, stamp))
+        {
+            (Bounds source, Bounds shown) = Grown(stamp, patch.Source, patch.Area);
+            kept = new StampPatch
+            {
+                Stamp = stamp,
+                Shown = shown,
+                UvMin = stamp.Uv(source.Min),
+                UvMax = stamp.Uv(source.Max),
+            };
+        }
+        SetApartIfBackdrop(stamp, kept.Shown, patch.ToPixels);
+        AddQuad(stamp.Page, kept.Shown, patch.ToPixels, kept.UvMin, kept.UvMax, color);
     }
 
     /// <summary>Fills an area with a sprite or, without one, with the tint.</summary>

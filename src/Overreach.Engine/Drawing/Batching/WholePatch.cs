@@ -2,7 +2,7 @@ namespace Overreach.Engine.Drawing.Batching;
 
 /// <summary>
 /// A sprite drawn whole. Its shape is the same for every copy of a creature and for every frame, and so is what it
-/// comes to on the page while its stamp is the same, so neither is worked out again for every quad.
+/// comes to on the page while its stamps are the same, so neither is worked out again for every quad.
 /// </summary>
 struct WholePatch
 {
@@ -18,10 +18,17 @@ struct WholePatch
     /// <summary>How large a unit of the picture is in the world.</summary>
     public Vector2 Stretch;
 
-    /// <summary>The stamp that <see cref="Shown"/> and the texture coordinates are for.</summary>
-    public Stamp? Stamp;
+    public StampPatch Picture;
 
-    /// <summary>The area grown by the stamp's margin.</summary>
+    /// <summary>By kind of mask, once a material has asked for one.</summary>
+    public StampPatch[]? Masks;
+}
+
+/// <summary>Where a patch goes once grown by its stamp's margin, and where it lies on the page.</summary>
+struct StampPatch
+{
+    /// <summary>The stamp that the rest is for.</summary>
+    public Stamp? Stamp;
     public Bounds Shown;
     public Vector2 UvMin;
     public Vector2 UvMax;
