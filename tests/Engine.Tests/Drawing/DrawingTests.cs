@@ -278,6 +278,43 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(drawn[0], drawn[1]);
     }
 
+    // Each pose calls for another stamp than the one before, so what a sprite keeps of its last stamp must follow.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.02f, 0f)]
+    [InlineData(0.02f, 1f)]
+    public void AWholeSpriteDrawsAsItsBoundsStretchedWould(float outline, float hit)
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var sprite = Resources.Load<Sprite>(Ghost)!;
+        var material = new Material { OuterOutlineWidth = outline, Hit = hit };
+        var ink = new Ink(new Color(0.8f, 0.6f, 0.4f, 0.9f), material);
+        Matrix3x2[] poses =
+        [
+            Matrix3x2.CreateTranslation(1, 2),
+            Matrix3x2.CreateScale(4) * Matrix3x2.CreateRotation(0.7f),
+            Matrix3x2.CreateScale(0.3f, 2) * Matrix3x2.CreateTranslation(-3, 1),
+            Matrix3x2.CreateTranslation(-2, -1),
+        ];
+        var compositor = new Compositor();
+        PixelVertex[] Drawn(Action<DrawList> draw)
+        {
+            var drawer = new SceneObject("Sprite").Add(new ShapeDrawer(draw));
+            compositor.Compose(Screen.Width, Screen.Height);
+            drawer.SceneObject.Destroy();
+            Host.Step();
+            return compositor.List.Vertices.ToArray();
+        }
+
+        foreach (Matrix3x2 pose in poses)
+        {
+            PixelVertex[] whole = Drawn(list => list.Sprite(sprite, pose, ink));
+            PixelVertex[] stretched = Drawn(list => list.Stretched(sprite, sprite.Bounds, pose, ink));
+            Assert.Equal(4 * (1 + (outline > 0 ? 1 : 0) + (hit > 0 ? 1 : 0)), whole.Length);
+            Assert.Equal(stretched, whole);
+        }
+    }
+
     sealed class ShapeDrawer(Action<DrawList> draw) : Renderer
     {
         public override void Draw(DrawList list) => draw(list);

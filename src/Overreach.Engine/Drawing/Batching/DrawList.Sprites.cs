@@ -6,7 +6,54 @@ namespace Overreach.Engine.Drawing.Batching;
 public sealed partial class DrawList
 {
     /// <summary>Draws a sprite at its own size, about its pivot.</summary>
-    public void Sprite(Sprite sprite, in Matrix3x2 pose, in Ink ink) => Stretched(sprite, sprite.Bounds, pose, ink);
+    public void Sprite(Sprite sprite, in Matrix3x2 pose, in Ink ink)
+    {
+        ref WholePatch whole = ref sprite.Whole;
+        if (!whole.IsMeasured)
+            whole = Measured(sprite);
+        Matrix3x2 toPixels = pose * _toPixels;
+        if (!ShouldDraw(whole.Area, toPixels, ink))
+            return;
+        Stamp stamp = StampFor(sprite.Art, whole.Stretch, toPixels);
+        if (!Vector2.GreaterThanAll(whole.Area.Size, Vector2.Zero))
+            return;
+        var patch = new PlacedPatch(stamp, whole.Source, whole.Area, toPixels);
+        AddKeptPatch(stamp, patch, Premultiplied(ink.Tint, ink.Blend), ref whole.Picture);
+        if (ink.Material is { } material)
+            AddMaterial(patch, material, ink.Tint.A, whole.Masks ??= new StampPatch[Stamp.KindCount]);
+    }
+
+    // As a part that is the whole sprite, stretched over its own bounds.
+    static WholePatch Measured(Sprite sprite)
+    {
+        Bounds area = sprite.Bounds;
+        var source = new Bounds(sprite.PointAt(Vector2.Zero), sprite.PointAt(Vector2.One));
+        return new WholePatch
+        {
+            IsMeasured = true,
+            Area = area,
+            Source = source,
+            Stretch = area.Size / source.Size,
+        };
+    }
+
+    /// <summary>Adds a patch as <see cref="AddPatch"/> does, with what it came to kept for as long as its stamp is the same.</summary>
+    void AddKeptPatch(Stamp stamp, in PlacedPatch patch, Vector4 color, ref StampPatch kept)
+    {
+        if (!ReferenceEquals(kept.Stamp, stamp))
+        {
+            (Bounds source, Bounds shown) = Grown(stamp, patch.Source, patch.Area);
+            kept = new StampPatch
+            {
+                Stamp = stamp,
+                Shown = shown,
+                UvMin = stamp.Uv(source.Min),
+                UvMax = stamp.Uv(source.Max),
+            };
+        }
+        SetApartIfBackdrop(stamp, kept.Shown, patch.ToPixels);
+        AddQuad(stamp.Page, kept.Shown, patch.ToPixels, kept.UvMin, kept.UvMax, color);
+    }
 
     /// <summary>Fills an area with a sprite or, without one, with the tint.</summary>
     public void Stretched(Sprite? sprite, Bounds area, in Matrix3x2 pose, in Ink ink) =>
@@ -97,20 +144,26 @@ public sealed partial class DrawList
 
     void AddPatch(Stamp stamp, in PlacedPatch patch, Vector4 color)
     {
-        (Bounds source, Bounds area) = (patch.Source, patch.Area);
-        if (stamp.Margin != Vector2.Zero)
-        {
-            // An outline spills past the picture, so a patch at the picture's edge grows outward with it.
-            const float Touching = 0.01f;
-            Bounds whole = patch.Stamp.Key.Picture.Area;
-            Vector2 below = stamp.Margin & Vector2.LessThan(source.Min - whole.Min, new Vector2(Touching));
-            Vector2 above = stamp.Margin & Vector2.LessThan(whole.Max - source.Max, new Vector2(Touching));
-            Vector2 stretch = area.Size / Vector2.Max(source.Size, new Vector2(Touching));
-            area = new Bounds(area.Min - below * stretch, area.Max + above * stretch);
-            source = new Bounds(source.Min - below, source.Max + above);
-        }
+        (Bounds source, Bounds area) = Grown(stamp, patch.Source, patch.Area);
         SetApartIfBackdrop(stamp, area, patch.ToPixels);
         AddQuad(stamp.Page, area, patch.ToPixels, stamp.Uv(source.Min), stamp.Uv(source.Max), color);
+    }
+
+    /// <summary>A patch of a stamp's picture, and where it goes, as far as the stamp reaches.</summary>
+    static (Bounds Source, Bounds Area) Grown(Stamp stamp, Bounds source, Bounds area)
+    {
+        if (stamp.Margin == Vector2.Zero)
+            return (source, area);
+        // An outline spills past the picture, so a patch at the picture's edge grows outward with it.
+        const float Touching = 0.01f;
+        Bounds whole = stamp.Key.Picture.Area;
+        Vector2 below = stamp.Margin & Vector2.LessThan(source.Min - whole.Min, new Vector2(Touching));
+        Vector2 above = stamp.Margin & Vector2.LessThan(whole.Max - source.Max, new Vector2(Touching));
+        Vector2 stretch = area.Size / Vector2.Max(source.Size, new Vector2(Touching));
+        return (
+            new Bounds(source.Min - below, source.Max + above),
+            new Bounds(area.Min - below * stretch, area.Max + above * stretch)
+        );
     }
 
     /// <summary>A part of a stamp's picture, in the picture's units, and where it goes.</summary>

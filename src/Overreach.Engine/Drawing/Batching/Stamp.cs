@@ -23,7 +23,7 @@ readonly record struct StampKey(Picture Picture, StampKind Kind, float Scale, in
 /// <summary>A rendering of a picture and its place in the atlas.</summary>
 sealed class Stamp
 {
-    static readonly int KindCount = Enum.GetValues<StampKind>().Length;
+    public static readonly int KindCount = Enum.GetValues<StampKind>().Length;
 
     // A material asks for the same masks of a picture frame after frame. They share the atlas with this stamp, and the
     // atlas forgets them all together, so they hold as long as this one is found.

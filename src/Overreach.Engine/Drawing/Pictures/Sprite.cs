@@ -1,3 +1,5 @@
+using Overreach.Engine.Drawing.Batching;
+
 namespace Overreach.Engine.Drawing.Pictures;
 
 /// <summary>
@@ -21,6 +23,9 @@ public sealed class Sprite : DataAsset, IContentCheck
     SvgPicture? _art;
 
     public float PixelsPerUnit { get; private init; } = UsualPixelsPerUnit;
+
+    // What drawing it whole comes to. Its cell and size stand once it is loaded, and its stamp mostly does too.
+    internal WholePatch Whole;
 
     /// <summary>What it covers about its pivot, in world units.</summary>
     public Bounds Bounds =>
