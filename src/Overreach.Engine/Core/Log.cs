@@ -25,7 +25,14 @@ public static class Log
     /// <summary>Reports a callback that threw, naming whose it was, so that play can go on.</summary>
     public static void Fault(object? owner, Exception exception) => Error($"{owner}: {exception}");
 
+    // Each level's name as a line begins with it. Kept, so that a blank entry, which the game writes in play, costs
+    // nothing.
+    static readonly string[] Openings = Array.ConvertAll(
+        Enum.GetValues<LogLevel>(),
+        level => $"{level.ToString().ToLowerInvariant()} "
+    );
+
     /// <summary>An entry as the one line that the log file holds for it.</summary>
     public static string Line(LogLevel level, string message) =>
-        $"{level.ToString().ToLowerInvariant()} {message.ReplaceLineEndings(" | ")}";
+        message.Length == 0 ? Openings[(int)level] : Openings[(int)level] + message.ReplaceLineEndings(" | ");
 }

@@ -8,30 +8,41 @@ sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
-        Quietly(() =>
-        {
-            Directory.CreateDirectory(folder);
-            string path = Path.Combine(folder, "overreach.log");
-            _writer = new(File.Open(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-        });
+        Quietly(
+            folder,
+            static (file, folder) =>
+            {
+                Directory.CreateDirectory(folder);
+                string path = Path.Combine(folder, "overreach.log");
+                file._writer = new(File.Open(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
+                {
+                    AutoFlush = true,
+                };
+            }
+        );
         Log.Written += Write;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        Quietly(() => _writer?.Dispose());
+        Quietly(0, static (file, _) => file._writer?.Dispose());
     }
 
-    void Write(LogLevel level, string message) => Quietly(() => _writer?.WriteLine(Log.Line(level, message)));
+    // Play writes entries too, so the work takes what it needs as a value and no entry makes a closure.
+    void Write(LogLevel level, string message) =>
+        Quietly(
+            (level, message),
+            static (file, entry) => file._writer?.WriteLine(Log.Line(entry.level, entry.message))
+        );
 
-    void Quietly(Action work)
+    void Quietly<T>(T given, Action<LogFile, T> work)
     {
         lock (_gate)
         {
             try
             {
-                work();
+                work(this, given);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
