@@ -89,6 +89,8 @@ public sealed partial class Transform
         {
             _placeHint = parent._children.Count;
             parent._children.Add(this);
+            if (!_stale)
+                parent._freshChildren++;
         }
         SceneObject.MakeRootOf(parent is null ? scene : null);
         MarkStale();
@@ -102,6 +104,8 @@ public sealed partial class Transform
     {
         if (Parent?.PlaceOf(this) is >= 0 and var place)
             Parent._children.RemoveAt(place);
+        if (Parent is { } parent && !_stale)
+            parent._freshChildren--;
         Parent = null;
     }
 

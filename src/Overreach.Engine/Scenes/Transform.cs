@@ -8,6 +8,10 @@ public sealed partial class Transform : Entity
     Vector2 _localScale = Vector2.One;
 
     bool _stale = true;
+
+    // How many children are fresh. Marking stops once it has reached them all, since the rest are stale already: a
+    // shot or an enemy moves every step, and most of what hangs below it is never read.
+    int _freshChildren;
     Matrix3x2 _localToWorld;
     float _rotation;
     Vector2 _lossyScale;
@@ -121,9 +125,12 @@ public sealed partial class Transform : Entity
         if (_stale)
             return;
         _stale = true;
+        if (Parent is { } parent)
+            parent._freshChildren--;
         SceneObject.AnnounceChange();
-        foreach (var child in Children)
-            child.MarkStale();
+        var children = Children;
+        for (int i = 0; i < children.Length && _freshChildren > 0; i++)
+            children[i].MarkStale();
     }
 
     Transform Fresh()
@@ -152,5 +159,7 @@ public sealed partial class Transform : Entity
             _lossyScale *= parent._lossyScale;
         }
         _stale = false;
+        if (Parent is { } above)
+            above._freshChildren++;
     }
 }

@@ -60,6 +60,50 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(new Vector2(1, 0), parent.InverseTransformPoint(new(5, 4)), Near);
     }
 
+    /// <summary>
+    /// A parent's move marks only the children that were read since the last one; each way of coming under it must be
+    /// counted, or a child that was read is left where it was.
+    /// </summary>
+    [Theory]
+    [InlineData("read among unread")]
+    [InlineData("read before it came")]
+    [InlineData("read after it came")]
+    [InlineData("read below a child")]
+    [InlineData("read again after a move")]
+    public void AParentsMoveReachesEveryChildThatWasReadHoweverItCameThere(string how)
+    {
+        var parent = new SceneObject("P").Transform;
+        var other = new SceneObject("Q") { Transform = { Position = new(-4, 4) } }.Transform;
+        _ = new SceneObject("Unread", parent).Transform;
+        var read = new SceneObject("R", how == "read before it came" ? other : parent).Transform;
+        read.LocalPosition = new(1, 2);
+        _ = new SceneObject("Unread too", parent).Transform;
+        var watched = read;
+        switch (how)
+        {
+            case "read before it came":
+                _ = read.Position;
+                read.SetParent(parent, keepWorldPose: false);
+                break;
+            case "read after it came":
+                read.SetParent(other, keepWorldPose: false);
+                read.SetParent(parent, keepWorldPose: false);
+                break;
+            case "read below a child":
+                watched = new SceneObject("Below", read) { Transform = { LocalPosition = Vector2.One } }.Transform;
+                break;
+            case "read again after a move":
+                _ = read.Position;
+                parent.Position += Vector2.UnitX;
+                break;
+        }
+        var before = watched.Position;
+
+        parent.Position += new Vector2(10, 0);
+
+        Assert.Equal(before + new Vector2(10, 0), watched.Position, Near);
+    }
+
     static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create(
         (a, b) => Vector2.Distance(a, b) < 1e-5f,
         _ => 0
