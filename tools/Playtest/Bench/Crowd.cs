@@ -28,6 +28,12 @@ sealed class Crowd
     const int StockRow = 100;
     static readonly Vector2 StockCorner = new(-10_000, -10_000);
 
+    // The stock lies in a block a few hundred across at its corner, and the fight ten thousand away.
+    const float StockReach = 2_000;
+
+    // Enough to fell one brought to death's door, as the oldest are.
+    const float StockHitDamage = 10;
+
     const int Stage = 2;
     const int TargetPoints = 6;
 
@@ -41,6 +47,7 @@ sealed class Crowd
         .FindAll(kind => kind.BehaviorType == EnemyBehavior.FollowPlayer);
     readonly BaseCollectibleSO _coins = Resources.Load<BaseCollectibleSO>("ScriptableObjects/Collectibles/Coin")!;
     readonly List<WeaponSO> _launchers = [];
+    readonly GameEventHitData _hits = Resources.Load<GameEventHitData>("ScriptableObjects/Events/EnemyHit")!;
     readonly List<EnemyHealth> _living = [];
     readonly List<SceneObject> _players = GameManager.GameState!.Players;
     readonly Transform _enemies = Holder(Tags.Enemies),
@@ -102,12 +109,15 @@ sealed class Crowd
     }
 
     /// <summary>
-    /// Stocks the pool with as many copies as a long fight of this size would have made, each handed out once and run
-    /// through one <paramref name="frame"/>, so that the timed frames find every copy ready as in a steady fight.
+    /// Stocks the pool with as many copies as a long fight of this size would have made, each handed out once, so that
+    /// the timed frames find every copy ready as in a steady fight: each has been run through a <paramref name="frame"/>,
+    /// and each enemy has also been in the fight (its body has run), has been hit and has died. It all happens far from
+    /// the fight, and whatever the stock's deaths drop is taken back with it.
     /// </summary>
     public void Stock(Action frame)
     {
         List<SceneObject> stock = [];
+        List<EnemyHealth> enemies = [];
         Vector2 Place() => StockCorner + new Vector2(stock.Count % StockRow, stock.Count / StockRow) * StockSpacing;
         int perKind = 2 * Enemies * Size / _kinds.Count + SpareCopiesOfAKind;
         foreach (var kind in _kinds)
@@ -117,6 +127,7 @@ sealed class Crowd
                 var enemy = kind.GetEnemy(Vector2.One, out _, 0, 0, false);
                 enemy.Transform.Position = Place();
                 stock.Add(enemy);
+                enemies.Add(enemy.Get<EnemyHealth>()!);
             }
         }
         foreach (var name in Drops)
@@ -125,9 +136,64 @@ sealed class Crowd
             for (int i = 0; i < Pickups * Size; i++)
                 stock.Add(drop.SpawnPickup(Place())!);
         }
+        // A copy's first frame starts it, which puts it back out of the fight.
+        frame();
+        foreach (var enemy in enemies)
+            EnterTheFight(enemy.SceneObject);
+        frame();
+        // Once shrugged off, as the sturdy do, then felled at death's door, as the doomed are.
+        foreach (var enemy in enemies)
+        {
+            Hit(enemy);
+            enemy.Health = 1;
+            Hit(enemy);
+        }
         frame();
         foreach (var copy in stock)
             copy.DestroyAPS();
+        TakeBackNear(StockCorner, _pickups);
+        TakeBackNear(StockCorner, _projectiles);
+    }
+
+    // What the timed fight does to an enemy when it reaches the fight zone, done where it stands.
+    static void EnterTheFight(SceneObject enemy)
+    {
+        EnemyManager.Instance!.SetEnemyLayer(enemy, true);
+        enemy.Get<RigidBody>()!.Simulated = true;
+        enemy.Broadcast(nameof(GraspPoint.OnEnemyEnterFightZone));
+    }
+
+    // A bolt's hit, as the players' launchers deal it.
+    void Hit(EnemyHealth enemy) =>
+        _hits.Raise(
+            new()
+            {
+                damage = StockHitDamage,
+                instanceID = enemy.SceneObject.InstanceId,
+                position = enemy.Transform.Position,
+                source = _players[0],
+                status = _launchers[0].weaponStatus,
+                weapon = _launchers[0],
+            }
+        );
+
+    // Whatever is still out near the stock after it is taken back, such as what its deaths dropped. Projectiles are
+    // kept in groups, one level further down.
+    static void TakeBackNear(Vector2 corner, Transform holder)
+    {
+        List<SceneObject> strays = [];
+        void Gather(Transform parent)
+        {
+            foreach (var child in parent.Children)
+            {
+                if (child.SceneObject.Components.IsEmpty)
+                    Gather(child);
+                else if (child.SceneObject.ActiveSelf && Vector2.Distance(child.Position, corner) < StockReach)
+                    strays.Add(child.SceneObject);
+            }
+        }
+        Gather(holder);
+        strays.ForEach(stray => stray.DestroyAPS());
     }
 
     static Transform Holder(string tag) => SceneObject.FindWithTag(tag)!.Transform;
