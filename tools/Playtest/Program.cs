@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Overreach.Playtest.Bench;
 using Overreach.Playtest.Verbs;
 
 var verbs = new RootCommand("Checks, shows and plays Overreach, on a temporary save.")
@@ -12,5 +13,6 @@ var verbs = new RootCommand("Checks, shows and plays Overreach, on a temporary s
     GalleryVerb.Command(),
     BenchVerb.Command(),
     WatchVerb.Command(),
+    Yardstick.Command(),
 };
 return verbs.Parse(args).Invoke();

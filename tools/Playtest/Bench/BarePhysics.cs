@@ -6,7 +6,8 @@ namespace Overreach.Playtest.Bench;
 
 /// <summary>
 /// The yardstick: the physics library alone, with as many crowding enemies, shots and pickups as the crowd has, in the
-/// same field, as large, as fast and replaced as often. A crowd twice the size has a yardstick twice the size.
+/// same field, as large, as fast and replaced as often. A crowd twice the size has a yardstick twice the size. It runs
+/// in a process of its own (<see cref="Yardstick"/>), told each second where the fight stands.
 /// </summary>
 sealed class BarePhysics
 {
@@ -21,37 +22,42 @@ sealed class BarePhysics
 
     readonly World _world = new(AetherVector.Zero);
     readonly Generator _dice = new(1);
-    readonly Crowd _crowd;
+    readonly int _size;
+    readonly float _enemySpeed;
     readonly List<AetherBody> _enemies;
     readonly List<AetherBody> _shots;
+    Chase _chase;
     int _frames;
 
-    public BarePhysics(Crowd crowd)
+    public BarePhysics(int size, float enemySpeed, Chase chase)
     {
-        _crowd = crowd;
-        _enemies = Add(Crowd.Enemies * crowd.Size, EnemyRadius, BodyType.Dynamic, Enemy, meets: Enemy | Shot);
-        _shots = Add(Crowd.Projectiles * crowd.Size, ShotRadius, BodyType.Dynamic, Shot, meets: Enemy);
-        Add(Crowd.Pickups * crowd.Size, PickupRadius, BodyType.Kinematic, Pickup, meets: Category.None);
+        (_size, _enemySpeed, _chase) = (size, enemySpeed, chase);
+        _enemies = Add(Crowd.Enemies * size, EnemyRadius, BodyType.Dynamic, Enemy, meets: Enemy | Shot);
+        _shots = Add(Crowd.Projectiles * size, ShotRadius, BodyType.Dynamic, Shot, meets: Enemy);
+        Add(Crowd.Pickups * size, PickupRadius, BodyType.Kinematic, Pickup, meets: Category.None);
         foreach (var shot in _shots)
             shot.LinearVelocity = new(_dice.Value < 0.5f ? ShotSpeed : -ShotSpeed, 0);
     }
+
+    /// <summary>Where the fight stands now: the game does not move while the yardstick runs.</summary>
+    public void Follow(Chase chase) => _chase = chase;
 
     /// <summary>Before every step. It stands in for the game, so it is no part of the yardstick's time.</summary>
     public void Steer()
     {
         for (int i = 0; i < _enemies.Count; i++)
         {
-            var velocity = (_crowd.Prey(i) - PlaceOf(_enemies[i])).Normalized() * _crowd.EnemySpeed;
+            var velocity = (_chase.Prey(i) - PlaceOf(_enemies[i])).Normalized() * _enemySpeed;
             _enemies[i].LinearVelocity = new(velocity.X, velocity.Y);
         }
         foreach (var shot in _shots)
         {
-            if (!_crowd.Field.Contains(PlaceOf(shot)))
+            if (!_chase.Field.Contains(PlaceOf(shot)))
                 shot.Position = Anywhere();
         }
         if (++_frames % Crowd.FramesBetweenDeaths == 0)
         {
-            for (int i = 0; i < _crowd.Size; i++)
+            for (int i = 0; i < _size; i++)
                 _dice.Pick(_enemies).Position = Anywhere();
         }
     }
@@ -62,7 +68,7 @@ sealed class BarePhysics
 
     AetherVector Anywhere()
     {
-        var (min, max) = _crowd.Field;
+        var (min, max) = _chase.Field;
         return new(_dice.Range(min.X, max.X), _dice.Range(min.Y, max.Y));
     }
 

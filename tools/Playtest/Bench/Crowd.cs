@@ -84,8 +84,10 @@ sealed class Crowd
     public (int Enemies, int Projectiles, int Pickups) Numbers =>
         (_living.Count, Active(_projectiles, depth: 2), Active(_pickups));
 
-    /// <summary>One of the points on the two bodies that enemies make for.</summary>
-    public Vector2 Prey(int number) =>
+    /// <summary>The field and the points on the two bodies that enemies make for, as they stand now.</summary>
+    public Chase Chase => new(Field, [.. Enumerable.Range(0, _players.Count * TargetPoints).Select(Prey)]);
+
+    Vector2 Prey(int number) =>
         _players[number % 2].Transform.Find("Targets")!.GetChild(number / 2 % TargetPoints).Position;
 
     /// <summary>Before every frame.</summary>

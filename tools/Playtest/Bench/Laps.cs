@@ -20,6 +20,9 @@ sealed class Laps(int expected)
         _bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
+    /// <summary>A lap timed elsewhere, such as in the yardstick's own process.</summary>
+    public void Add(double milliseconds) => _milliseconds.Add(milliseconds);
+
     public double Percentile(int percent) =>
         Math.Round(_milliseconds.Order().ElementAt(_milliseconds.Count * percent / 100), 3);
 }

@@ -66,7 +66,7 @@ static class BenchVerb
         host.RunUntil(() => GameManager.GameState?.State == GameStateEnum.RUNNING, 1);
         host.Step();
         var (crowd, compositor) = (new Crowd(size), new Compositor());
-        var bare = new BarePhysics(crowd);
+        using var yardstick = new Yardstick(size, crowd.EnemySpeed, crowd.Chase);
         var split = new SectionLaps(seconds * FramesASecond / FramesBetweenSplits + 1);
         void Frame()
         {
@@ -84,9 +84,9 @@ static class BenchVerb
         }
 
         crowd.Stock(Frame);
-        Measure(crowd, Frame, bare, WarmUpSeconds);
+        Measure(crowd, Frame, yardstick, WarmUpSeconds);
         split.Clear();
-        var timing = Measure(crowd, Frame, bare, seconds) with { Split = split };
+        var timing = Measure(crowd, Frame, yardstick, seconds) with { Split = split };
         Trial.Progress($"Enemies, projectiles and pickups at the end: {crowd.Numbers}");
         Trial.Progress($"The game took {timing.Frames.Median} ms a frame, the yardstick {timing.Bare.Median} ms");
         if (GameManager.GameState?.State != GameStateEnum.RUNNING || GameManager.Instance!.LevelEnd)
@@ -95,7 +95,7 @@ static class BenchVerb
     }
 
     // Game and yardstick take turns by the second, so that whatever else the machine does weighs on both alike.
-    static Timing Measure(Crowd crowd, Action frame, BarePhysics bare, int seconds)
+    static Timing Measure(Crowd crowd, Action frame, Yardstick yardstick, int seconds)
     {
         Laps frames = new(seconds * FramesASecond),
             steps = new(seconds * FramesASecond);
@@ -103,7 +103,7 @@ static class BenchVerb
         for (int second = 0; second < seconds; second++)
         {
             RunASecond(crowd.TopUp, frame, frames);
-            RunASecond(bare.Steer, bare.Step, steps);
+            yardstick.RunASecond(crowd.Chase, steps);
         }
         return new(frames, steps, GC.CollectionCount(2) - collectionsBefore);
     }
