@@ -85,6 +85,7 @@ static class BenchVerb
 
         crowd.Stock(Frame);
         Measure(crowd, Frame, yardstick, WarmUpSeconds);
+        Settle();
         split.Clear();
         var timing = Measure(crowd, Frame, yardstick, seconds) with { Split = split };
         Trial.Progress($"Enemies, projectiles and pickups at the end: {crowd.Numbers}");
@@ -93,6 +94,12 @@ static class BenchVerb
             Log.Error("The fight stopped while it was being timed");
         return timing;
     }
+
+    // A long session packs what lives long: now and then a collection moves the survivors together. The stock and the
+    // warm-up leave the crowd's copies strewn among what they threw away, and a crowd that waits on memory runs slower
+    // for it, so the heap is settled once before timing. In one process, the yardstick's own garbage used to bring
+    // such collections about by the way.
+    static void Settle() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     // Game and yardstick take turns by the second, so that whatever else the machine does weighs on both alike.
     static Timing Measure(Crowd crowd, Action frame, Yardstick yardstick, int seconds)
