@@ -45,7 +45,11 @@ public sealed partial class SceneObject : Entity
     } = Untagged;
 
     /// <summary>A new layer or component, or the first move since the world pose was last read. For marking only.</summary>
-    internal event Action? Changed;
+    internal event Action? Changed
+    {
+        add => Transform.Changed += value;
+        remove => Transform.Changed -= value;
+    }
 
     /// <summary>A new component, and nothing else: for those whom a move tells nothing. For marking only.</summary>
     internal event Action? ComponentAdded;
@@ -88,7 +92,7 @@ public sealed partial class SceneObject : Entity
         return made;
     }
 
-    internal void AnnounceChange() => Changed?.Invoke();
+    internal void AnnounceChange() => Transform.Changed?.Invoke();
 
     internal void MakeRootOf(Scene? scene)
     {

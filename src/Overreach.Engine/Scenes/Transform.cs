@@ -9,6 +9,10 @@ public sealed partial class Transform : Entity
 
     bool _stale = true;
 
+    // Whoever hears of its object's changes (SceneObject.Changed). Kept here, since a move reads nothing else of the
+    // object: most moves go unheard, and the crowd's objects are far apart in memory.
+    internal Action? Changed;
+
     // How many children are fresh. Marking stops once it has reached them all, since the rest are stale already: a
     // shot or an enemy moves every step, and most of what hangs below it is never read.
     int _freshChildren;
@@ -127,7 +131,9 @@ public sealed partial class Transform : Entity
         _stale = true;
         if (Parent is { } parent)
             parent._freshChildren--;
-        SceneObject.AnnounceChange();
+        Changed?.Invoke();
+        if (_freshChildren == 0)
+            return;
         var children = Children;
         for (int i = 0; i < children.Length && _freshChildren > 0; i++)
             children[i].MarkStale();
