@@ -73,21 +73,28 @@ internal sealed class BodyMotion(RigidBody body, PhysicsWorld world)
     /// <summary>Readies the body for the solver. False when it has been switched off and leaves the world's list.</summary>
     public bool Prepare(Vector2 gravity, float seconds)
     {
-        if (IsRunning)
-        {
-            body.Accelerate(gravity, seconds);
-            if (_solid is not null)
-                Tell(_solid);
-        }
         if (_solid is not null)
+        {
+            if (IsRunning)
+            {
+                body.Accelerate(gravity, seconds);
+                Tell(_solid);
+            }
             _solid.Enabled = IsRunning;
+        }
         return _isListed = _isOn;
     }
 
     /// <summary>Moves the transform by what the step did.</summary>
-    public void Finish(float seconds)
+    public void Finish(Vector2 gravity, float seconds)
     {
-        if (!IsRunning || body.IsFixed)
+        if (!IsRunning)
+            return;
+        // The solver never sees a body without a twin, so it is sped up here rather than before the solver: a step
+        // reaches into it once, not twice.
+        if (_solid is null)
+            body.Accelerate(gravity, seconds);
+        if (body.IsFixed)
             return;
 
         var transform = body.Transform;

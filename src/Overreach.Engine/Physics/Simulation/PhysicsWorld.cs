@@ -59,7 +59,7 @@ internal sealed class PhysicsWorld
         Sections.Switch(Section.PhysicsEngine);
 
         foreach (var body in Bodies)
-            body.Finish(seconds);
+            body.Finish(_gravity, seconds);
         RefreshColliders();
         Sections.Switch(Section.ContactPairs);
         _meetings.Find(Index, Layers);
