@@ -8,8 +8,29 @@ public sealed class SoundSource : Component
     public Sound? Clip;
     public bool Loop;
     public bool PlayOnEnable = true;
-    public float Volume = 1;
-    public float Pitch = 1;
+
+    // A change wakes the source, which tells its voice at the end of the frame.
+    [Authored]
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            Doze(false);
+        }
+    } = 1;
+
+    [Authored]
+    public float Pitch
+    {
+        get;
+        set
+        {
+            field = value;
+            Doze(false);
+        }
+    } = 1;
 
     int _voice;
     bool _looping;
@@ -29,6 +50,7 @@ public sealed class SoundSource : Component
         _pausesWithGame = Loop && Clip.Track == SoundTrack.Sfx;
         _sent = Wanted;
         _voice = SoundManager.Start(Clip, track: null, _sent.Volume, _sent.Pitch, pan: 0, Loop);
+        Doze(false);
     }
 
     public void Stop()
@@ -44,12 +66,17 @@ public sealed class SoundSource : Component
             Play();
     }
 
+    // Only a looping effect follows the clock, falling silent behind the pause; any other voice changes only when
+    // Volume or Pitch does, which wakes the source. So the rest doze, and a crowd's chimes cost nothing.
     protected override void OnAfterFrame()
     {
-        if (_voice == 0 || _sent == Wanted)
-            return;
-        _sent = Wanted;
-        SoundManager.Adjust(_voice, _sent.Volume, _sent.Pitch);
+        if (_voice != 0 && _sent != Wanted)
+        {
+            _sent = Wanted;
+            SoundManager.Adjust(_voice, _sent.Volume, _sent.Pitch);
+        }
+        if (_voice == 0 || !_pausesWithGame)
+            Doze(true);
     }
 
     protected override void OnDisabled()

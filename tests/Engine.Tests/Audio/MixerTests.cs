@@ -74,6 +74,20 @@ public class MixerTests : EngineTest
     }
 
     [Fact]
+    public async Task ASingleSoundFollowsItsSourcesVolumeWhilePlaying()
+    {
+        LaunchScene("Chime: { components: { SoundSource: { clip: Beep } } }", ("Beep", Beep));
+        await Resources.Load<Sound>("Beep")!.Samples;
+        _mixer.Apply(SoundManager.Commands);
+        var source = SceneObject.Find("Chime")!.Get<SoundSource>()!;
+        Assert.True(Peak(Listen(0.1f)) > 0);
+
+        source.Volume = 0;
+        Listen(0.05f);
+        Assert.Equal(0, Peak(Listen(0.1f)));
+    }
+
+    [Fact]
     public async Task ABusyMinuteNeverClipsAndTheMusicSurvivesIt()
     {
         var effects = Resources.LoadAll<Sound>("Sounds");

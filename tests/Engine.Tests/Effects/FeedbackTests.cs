@@ -189,6 +189,20 @@ public sealed class FeedbackTests : EngineTest
     }
 
     [Fact]
+    public void AHealthBarGoesAwayAfterEachUpdate()
+    {
+        var bar = new SceneObject("Body").Add<FloatingHealthBar>();
+        for (int hit = 0; hit < 2; hit++)
+        {
+            bar.UpdateBar(5 - hit, 0, 10);
+            Host.Run(1);
+            Assert.True(bar.IsShown);
+            Host.Run(1);
+            Assert.False(bar.IsShown);
+        }
+    }
+
+    [Fact]
     public void AHealthBarIsDrawnAfreshForEachChangeOfItsValueAndFollowsItsBody()
     {
         new SceneObject("Camera").Add<Camera>();

@@ -66,6 +66,8 @@ public sealed class FloatingHealthBar : Renderer
             value == 0 && HideAtZero ? HideDelay - _sinceChange
             : AlwaysVisible ? float.PositiveInfinity
             : ShownAfterUpdate;
+        if (IsShown)
+            Doze(false);
     }
 
     /// <summary>Hides the bar and fills it for its body's next life.</summary>
@@ -100,10 +102,14 @@ public sealed class FloatingHealthBar : Renderer
     void AddLayer(Span<MeshVertex> corners, float length, float radius, Color color) =>
         Capsule.Outline(corners[(_layers++ * Capsule.Corners)..], length, radius, color);
 
+    // A hidden bar dozes until it is next shown: most of a crowd's bars are hidden at any time.
     protected override void OnFrame()
     {
         if (!IsShown)
+        {
+            Doze(true);
             return;
+        }
         _shownFor -= Time.Delta;
         _sinceChange += Time.Delta;
         float drained = _sinceChange > LossLingers ? LossDrainRate * Time.Delta : 0;

@@ -19,6 +19,9 @@ public sealed class ProjectileLook : Component
 
     public void ShowVanishing() => vanishing?.PlayAt(Transform.Position, 1);
 
+    // A picture that turns with its projectile is left alone, so most shots' looks have nothing to do in any frame.
+    protected override void OnEnabled() => Doze(stance == Stance.Turning);
+
     protected override void OnAfterFrame()
     {
         if (stance == Stance.Mirrored)
