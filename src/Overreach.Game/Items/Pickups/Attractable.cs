@@ -22,6 +22,7 @@ public class Attractable : Component
             return;
         _attractorTranform = attractor;
         Body.Kind = BodyKind.Dynamic;
+        Doze(false);
     }
 
     public virtual void OnAttract(Transform? attractor)
@@ -40,9 +41,15 @@ public class Attractable : Component
 
     protected override void OnCreated() => TakeBody();
 
+    // Nothing pulls most of a field's pickups, and those doze until something does.
     protected override void OnFrame()
     {
-        if (!IsAttractable || _attractorTranform == null || Body == null || !Body.Simulated || Body.IsKinematic)
+        if (_attractorTranform == null)
+        {
+            Doze(true);
+            return;
+        }
+        if (!IsAttractable || Body == null || !Body.Simulated || Body.IsKinematic)
             return;
         var way = _attractorTranform.Position - Transform.Position;
         Body.Velocity = way.Normalized() * _speed * Math.Max(way.Length() / SteadyDistance, 1);
