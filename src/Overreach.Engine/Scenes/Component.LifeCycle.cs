@@ -7,6 +7,10 @@ public abstract partial class Component
     bool _live;
     bool _leaving;
 
+    // Whether every phase of it dozes (true) or none does (false), or null when one alone was sent to sleep or woken:
+    // a component is told to doze or wake again and again, as a health bar on every hit, and mostly to no change.
+    bool? _dozing = false;
+
     internal bool Started { get; set; }
 
     /// <summary>Once, when the object is first active in the hierarchy, even if this component is disabled.</summary>
@@ -32,13 +36,24 @@ public abstract partial class Component
     /// Leaves this component out of the physics steps and frames, keeping its turn, until it wakes or is next enabled. A
     /// crowd of idle components then costs nothing; whatever gives one work must wake it.
     /// </summary>
-    protected void Doze(bool dozing) => Schedule.SetDozing(this, dozing);
+    protected void Doze(bool dozing)
+    {
+        if (_dozing == dozing)
+            return;
+        _dozing = dozing;
+        Schedule.SetDozing(this, dozing);
+    }
 
     /// <summary>
     /// Leaves this component out of the physics steps alone, keeping its turn, until it wakes or is next enabled: for one
     /// whose physics step has nothing to do in its present mode.
     /// </summary>
-    protected void DozeInPhysicsSteps(bool dozing) => Schedule.SetDozing(this, Callback.OnPhysicsStep, dozing);
+    protected void DozeInPhysicsSteps(bool dozing)
+    {
+        Schedule.SetDozing(this, Callback.OnPhysicsStep, dozing);
+        if (_dozing != dozing)
+            _dozing = null;
+    }
 
     /// <summary>Its object, or one above it, got another parent, or something above it that sorts its drawing changed.</summary>
     internal virtual void OnAncestryChanged() { }
@@ -57,6 +72,7 @@ public abstract partial class Component
         if (_live == IsActiveAndEnabled)
             return;
         _live = !_live;
+        _dozing = false;
         Schedule.Set(this, _live);
         Run(_live ? Callback.OnEnabled : Callback.OnDisabled);
     }

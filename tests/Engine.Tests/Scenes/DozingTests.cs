@@ -74,6 +74,8 @@ public sealed class DozingTests : EngineTest
 
         public void SleepInSteps(bool dozing) => DozeInPhysicsSteps(dozing);
 
+        public void Sleep(bool dozing) => Doze(dozing);
+
         protected override void OnFrame() => Frames++;
 
         protected override void OnPhysicsStep() => Steps++;
@@ -97,5 +99,28 @@ public sealed class DozingTests : EngineTest
         for (int i = 0; i < 10; i++)
             Host.Step();
         Assert.Equal(awake.Steps - awakeAt, sleeper.Steps - asleepAt);
+    }
+
+    [Fact]
+    public void DozingWhollyAndInStepsAloneMixInEitherOrder()
+    {
+        var stepper = new SceneObject("S").Add<Stepper>();
+        Host.Step();
+        (bool Frames, bool Steps) After(Action change)
+        {
+            change();
+            var (frames, steps) = (stepper.Frames, stepper.Steps);
+            for (int i = 0; i < 10; i++)
+                Host.Step();
+            return (stepper.Frames > frames, stepper.Steps > steps);
+        }
+
+        Assert.Equal((true, false), After(() => stepper.SleepInSteps(true)));
+        Assert.Equal((true, true), After(() => stepper.Sleep(false)));
+        Assert.Equal((false, false), After(() => stepper.Sleep(true)));
+        Assert.Equal((false, true), After(() => stepper.SleepInSteps(false)));
+        Assert.Equal((false, false), After(() => stepper.Sleep(true)));
+        Assert.Equal((false, false), After(() => stepper.Sleep(true)));
+        Assert.Equal((true, true), After(() => stepper.Sleep(false)));
     }
 }
