@@ -77,7 +77,9 @@ public sealed class Streak : Ribbon
         while (PointCount > 0 && _marks[Slot(Math.Max(PointCount - 2, 0))].AgeAt(_clock) >= 1)
             PointCount--;
 
-        Vector2 head = Transform.Position;
+        // Nothing else reads where a trail's own object is, and a shot's trail hangs below an object that moves every
+        // step: kept, that answer would have to be marked stale again at each of those moves.
+        Vector2 head = Transform.PassingPosition;
         float step = PointCount > 0 ? Vector2.Distance(head, _marks[_head].Point) : ShortestStep;
         if (step > LongestStep && !OnScreen)
             Clear();
