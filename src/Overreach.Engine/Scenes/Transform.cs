@@ -68,6 +68,16 @@ public sealed partial class Transform : Entity
 
     public ref readonly Matrix3x2 LocalToWorld => ref Fresh()._localToWorld;
 
+    /// <summary>
+    /// <see cref="Position"/>, worked out without being kept. A transform whose pose nobody keeps is not marked again
+    /// when its parent moves, so a reader that asks once a frame for where a child is, while the parent moves every
+    /// step, spares each step that marking.
+    /// </summary>
+    internal Vector2 PassingPosition =>
+        !_stale ? _localToWorld.Translation
+        : Parent is { } parent ? Vector2.Transform(_localPosition, parent.LocalToWorld)
+        : _localPosition;
+
     public Vector2 Right => Maths.Direction(Rotation);
     public Vector2 Up => Maths.Direction(Rotation + 90);
 

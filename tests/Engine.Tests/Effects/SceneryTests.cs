@@ -65,8 +65,31 @@ public sealed class SceneryTests : EngineTest
         Assert.Equal(1, streak.PointCount);
     }
 
+    // A point lasts while it is under a life old, and one more stays past it so that the tail narrows to nothing. Over
+    // several turns of the ring, and then as the trail drains behind a stopped head down to the one point that a still
+    // object keeps, that must hold to the frame.
+    [Fact]
+    public void AStreakDropsEachPointAtItsAgeRoundAndRoundItsRing()
+    {
+        const float framesALife = 10.5f;
+        var streak = new SceneObject("Spark").Add(new Streak { Life = framesALife * HeadlessHost.FrameSeconds });
+        const int underALife = 10;
+        const int steady = underALife + 2;
+        for (int frame = 1; frame <= 300; frame++)
+        {
+            streak.Transform.Position = new Vector2(frame * 0.1f, 0);
+            Host.Step();
+            Assert.Equal(Math.Min(frame, steady), streak.PointCount);
+        }
+        for (int still = 1; still <= steady; still++)
+        {
+            Host.Step();
+            Assert.Equal(Math.Max(steady - still, 1), streak.PointCount);
+        }
+    }
+
     // Once a long trail has more points than it keeps, its new head takes the oldest's place: the band must still
-    // run from the head back to the tail, its colour darkening all the way.
+    // run from the head back to the tail, each point's colour that of its age.
     [Fact]
     public void AStreakLongerThanItKeepsRunsInOrderFromHeadToTail()
     {
@@ -90,10 +113,11 @@ public sealed class SceneryTests : EngineTest
         var inner = compositor.List.Vertices.ToArray().Where((_, i) => i % 4 == 1).ToArray();
         Assert.Equal(streak.PointCount, inner.Length);
         Assert.True(streak.PointCount > 50, $"{streak.PointCount} points");
+        float ageing = HeadlessHost.FrameSeconds / streak.Life;
         for (int i = 1; i < inner.Length; i++)
         {
             Assert.True(inner[i].Position.X < inner[i - 1].Position.X, $"point {i} is not behind the one before it");
-            Assert.True(inner[i].Color.X < inner[i - 1].Color.X, $"point {i} is not older than the one before it");
+            Assert.Equal(1 - i * ageing, inner[i].Color.X, 1e-5f);
         }
     }
 

@@ -104,6 +104,38 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(before + new Vector2(10, 0), watched.Position, Near);
     }
 
+    /// <summary>
+    /// A trail asks where its object is every frame while the object's parent moves every step. Read in passing, the
+    /// answer must be the kept one to the bit, and the child must stay out of the parent's next move.
+    /// </summary>
+    [Theory]
+    [InlineData("never read", false)]
+    [InlineData("never read", true)]
+    [InlineData("kept already", true)]
+    [InlineData("below a child never read", true)]
+    public void APositionReadInPassingIsTheKeptOneAndLeavesTheChildUnmarked(string how, bool mirroredParent)
+    {
+        var (passing, kept) = (Child(mirroredParent), Child(mirroredParent));
+        if (how == "below a child never read")
+        {
+            passing = new SceneObject("Below", passing) { Transform = { LocalPosition = new(0.5f, -1) } }.Transform;
+            kept = new SceneObject("Below", kept) { Transform = { LocalPosition = new(0.5f, -1) } }.Transform;
+        }
+        foreach (var moved in new[] { passing, kept })
+        {
+            moved.Root.Position += new Vector2(0.3f, -0.7f);
+            moved.Root.Rotation += 20;
+        }
+        if (how == "kept already")
+            _ = passing.Position;
+        int announced = 0;
+        passing.SceneObject.Changed += () => announced++;
+
+        Assert.Equal(kept.Position, passing.PassingPosition);
+        passing.Root.Position += Vector2.One;
+        Assert.Equal(how == "kept already" ? 1 : 0, announced);
+    }
+
     static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create(
         (a, b) => Vector2.Distance(a, b) < 1e-5f,
         _ => 0

@@ -23,11 +23,16 @@ public sealed class Streak : Ribbon
 
     public bool RealTime;
 
-    // Newest first from the head's slot onwards, round the ring. The rings lie inside the trail itself rather than in
-    // arrays of their own: a crowd's trails are each visited once a frame, and every hop to another object is a wait
-    // on memory.
-    PointRing _points;
-    AgeRing _ages;
+    // The trail's own clock, in lifetimes. A point keeps the reading at which it was laid and its age is the
+    // difference, so a frame moves one clock rather than rewriting the age of every point. It runs in the trail's own
+    // steps and on its own life, as the points' ages did. Kept in doubles, a difference is as fine as a float age
+    // summed from nothing, however long the trail has run.
+    double _clock;
+
+    // Newest first from the head's slot onwards, round the ring. The ring lies inside the trail itself rather than in
+    // an array of its own: a crowd's trails are each visited once a frame, and every hop to another object is a wait
+    // on memory. Each point sits beside the reading at which it was laid, which is read and written with it.
+    MarkRing _marks;
     int _head;
 
     public Streak() => Width = Keys.Parse("0.2 0");
@@ -44,19 +49,17 @@ public sealed class Streak : Ribbon
             return;
         Span<Vector2> points = stackalloc Vector2[PointCount];
         Span<float> ages = stackalloc float[PointCount];
-        (points[0], ages[0]) = (_points[_head], _ages[_head]);
-        int kept = 1;
+        int kept = Keep(_head, points, ages, 0);
         for (int i = 1, slot = Slot(1); i < PointCount - 1; i++, slot = (slot + 1) & RingMask)
         {
-            int next = (slot + 1) & RingMask;
+            ref readonly Mark next = ref _marks[(slot + 1) & RingMask];
             if (
-                _ages[next] - ages[kept - 1] > LongestStraightShare
-                || Bends(points[kept - 1], _points[slot], _points[next])
+                next.AgeAt(_clock) - ages[kept - 1] > LongestStraightShare
+                || Bends(points[kept - 1], _marks[slot].Point, next.Point)
             )
-                (points[kept], ages[kept++]) = (_points[slot], _ages[slot]);
+                kept = Keep(slot, points, ages, kept);
         }
-        int last = Slot(PointCount - 1);
-        (points[kept], ages[kept++]) = (_points[last], _ages[last]);
+        kept = Keep(Slot(PointCount - 1), points, ages, kept);
         DrawBand(list, points[..kept], ages);
     }
 
@@ -68,14 +71,16 @@ public sealed class Streak : Ribbon
 
     protected override void OnAfterFrame()
     {
-        Age(EffectLoop.Delta(RealTime) / Life);
+        _clock += EffectLoop.Delta(RealTime) / Life;
 
         // One point past its life is kept, so that the tail narrows to nothing.
-        while (PointCount > 0 && _ages[Slot(Math.Max(PointCount - 2, 0))] >= 1)
+        while (PointCount > 0 && _marks[Slot(Math.Max(PointCount - 2, 0))].AgeAt(_clock) >= 1)
             PointCount--;
 
-        Vector2 head = Transform.Position;
-        float step = PointCount > 0 ? Vector2.Distance(head, _points[_head]) : ShortestStep;
+        // Nothing else reads where a trail's own object is, and a shot's trail hangs below an object that moves every
+        // step: kept, that answer would have to be marked stale again at each of those moves.
+        Vector2 head = Transform.PassingPosition;
+        float step = PointCount > 0 ? Vector2.Distance(head, _marks[_head].Point) : ShortestStep;
         if (step > LongestStep && !OnScreen)
             Clear();
         if (step >= ShortestStep)
@@ -87,15 +92,12 @@ public sealed class Streak : Ribbon
 
     int Slot(int point) => (_head + point) & RingMask;
 
-    // The live points lie in at most two runs of the ring: from the head to the end, and on from the start.
-    void Age(float ageing)
+    // Copies the point in a slot to the next place among those drawn, and answers how many are kept with it.
+    int Keep(int slot, Span<Vector2> points, Span<float> ages, int kept)
     {
-        int firstRun = Math.Min(PointCount, MaxPoints - _head);
-        Span<float> ages = _ages;
-        foreach (ref float age in ages.Slice(_head, firstRun))
-            age += ageing;
-        foreach (ref float age in ages[..(PointCount - firstRun)])
-            age += ageing;
+        ref readonly Mark mark = ref _marks[slot];
+        (points[kept], ages[kept]) = (mark.Point, mark.AgeAt(_clock));
+        return kept + 1;
     }
 
     // A full ring drops its oldest point, whose slot the new head takes.
@@ -103,18 +105,18 @@ public sealed class Streak : Ribbon
     {
         PointCount = Math.Min(PointCount + 1, MaxPoints);
         _head = (_head - 1) & RingMask;
-        (_points[_head], _ages[_head]) = (head, 0);
+        _marks[_head] = new Mark(head, _clock);
+    }
+
+    /// <param name="Laid">The trail's clock when the point was laid.</param>
+    readonly record struct Mark(Vector2 Point, double Laid)
+    {
+        public float AgeAt(double clock) => (float)(clock - Laid);
     }
 
     [InlineArray(MaxPoints)]
-    struct PointRing
+    struct MarkRing
     {
-        Vector2 _point;
-    }
-
-    [InlineArray(MaxPoints)]
-    struct AgeRing
-    {
-        float _age;
+        Mark _mark;
     }
 }
