@@ -1,7 +1,8 @@
 namespace Overreach.Engine.Scenes;
 
-public abstract partial class Component
+public abstract partial class Component : IRollMember
 {
+    IRollMember.Seats _seats;
     bool _created;
     bool _creating;
     bool _live;
@@ -75,6 +76,8 @@ public abstract partial class Component
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
+
+    ref int IRollMember.SeatIn(int lane) => ref _seats[lane];
 
     internal void Run(Callback callback)
     {

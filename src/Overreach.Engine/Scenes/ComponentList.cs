@@ -5,40 +5,67 @@ namespace Overreach.Engine.Scenes;
 /// next walk. A member may doze: it keeps its place, and the walks pass over it until it wakes. Joining, leaving, dozing
 /// and walking allocate nothing once it has grown to size.
 /// </summary>
-public sealed class ComponentList<T>
-    where T : class
+/// <remarks>
+/// A member keeps its seat in the list on itself (<see cref="IRollMember"/>), and the list keeps where each seat's member
+/// stands. So finding a member costs no hash, and closing the gaps moves places in the list's own arrays alone, without
+/// reaching into a member. Lists that share a lane must not share a member.
+/// </remarks>
+public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
+    where T : class, IRollMember
 {
+    const int NoPlace = -1;
+
     readonly List<T?> _slots = [];
 
     // Beside the slots rather than on the members, so that passing over a sleeper does not reach into it.
     readonly List<bool> _dozing = [];
-    readonly Dictionary<T, int> _places = [];
+
+    // The seat of each slot's member, and the slot of each seat's: the two halves of a member's place.
+    readonly List<int> _seatAt = [];
+    readonly List<int> _placeOf = [];
+    readonly Stack<int> _freeSeats = [];
     int _walks;
 
-    public int Count => _places.Count;
+    public int Count { get; private set; }
 
-    public bool Contains(T item) => _places.ContainsKey(item);
+    public bool Contains(T item) => PlaceOf(item) != NoPlace;
 
     public void Add(T item)
     {
         CloseGaps();
-        if (!_places.TryAdd(item, _slots.Count))
-            return;
+        ref int seat = ref item.SeatIn(lane);
+        if (seat != IRollMember.NoSeat)
+        {
+            if (PlaceOf(item) != NoPlace)
+                return;
+            throw new InvalidOperationException($"{item} already sits in another list of lane {lane}");
+        }
+        seat = _freeSeats.TryPop(out int free) ? free : NewSeat();
+        _placeOf[seat - 1] = _slots.Count;
+        _seatAt.Add(seat);
         _slots.Add(item);
         _dozing.Add(false);
+        Count++;
     }
 
     /// <summary>Whether the walks pass over a member. Nothing for one that is not in the list; one that joins is awake.</summary>
     public void SetDozing(T item, bool dozing)
     {
-        if (_places.TryGetValue(item, out int place))
+        if (PlaceOf(item) is not NoPlace and var place)
             _dozing[place] = dozing;
     }
 
     public void Remove(T item)
     {
-        if (_places.Remove(item, out int place))
+        if (PlaceOf(item) is not NoPlace and var place)
+        {
+            ref int seat = ref item.SeatIn(lane);
+            _placeOf[seat - 1] = NoPlace;
+            _freeSeats.Push(seat);
+            seat = IRollMember.NoSeat;
             _slots[place] = null;
+            Count--;
+        }
     }
 
     public Walk GetEnumerator()
@@ -46,6 +73,22 @@ public sealed class ComponentList<T>
         CloseGaps();
         _walks++;
         return new(this);
+    }
+
+    int NewSeat()
+    {
+        _placeOf.Add(NoPlace);
+        return _placeOf.Count;
+    }
+
+    // A seat that another list of the lane gave may point anywhere here, so the slot it leads to must hold the member.
+    int PlaceOf(T item)
+    {
+        int seat = item.SeatIn(lane);
+        if (seat == IRollMember.NoSeat || seat > _placeOf.Count)
+            return NoPlace;
+        int place = _placeOf[seat - 1];
+        return place != NoPlace && ReferenceEquals(_slots[place], item) ? place : NoPlace;
     }
 
     // Only once the gaps are worth a pass over the whole list, and never under a walker's feet.
@@ -56,14 +99,18 @@ public sealed class ComponentList<T>
         int kept = 0;
         for (int i = 0; i < _slots.Count; i++)
         {
-            if (_slots[i] is not { } item)
+            if (_slots[i] is null)
                 continue;
-            _places[item] = kept;
+            int seat = _seatAt[i];
+            _placeOf[seat - 1] = kept;
+            _seatAt[kept] = seat;
             _dozing[kept] = _dozing[i];
-            _slots[kept++] = item;
+            _slots[kept++] = _slots[i];
         }
-        _slots.RemoveRange(kept, _slots.Count - kept);
-        _dozing.RemoveRange(kept, _dozing.Count - kept);
+        int gaps = _slots.Count - kept;
+        _slots.RemoveRange(kept, gaps);
+        _dozing.RemoveRange(kept, gaps);
+        _seatAt.RemoveRange(kept, gaps);
     }
 
     /// <summary>One pass over those who were in the list when it began and still are, and are awake when their turn comes.</summary>

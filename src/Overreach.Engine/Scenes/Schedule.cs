@@ -18,7 +18,14 @@ enum Callback
 /// <summary>Who is called in each phase of a frame: the live components that override it, in order of enabling.</summary>
 static class Schedule
 {
-    static readonly Dictionary<Callback, ComponentList<Component>> Rolls = [];
+    // A roll for each phase that components are called in, each in a lane of its own: from OnStart to OnAfterFrame.
+    static readonly ComponentList<Component>[] Rolls =
+    [
+        new(LaneOf(Callback.OnStart)),
+        new(LaneOf(Callback.OnPhysicsStep)),
+        new(LaneOf(Callback.OnFrame)),
+        new(LaneOf(Callback.OnAfterFrame)),
+    ];
 
     [Lasting]
     static readonly Dictionary<Type, Callback[]> PhasesByType = [];
@@ -76,8 +83,9 @@ static class Schedule
         }
     }
 
-    static ComponentList<Component> Roll(Callback phase) =>
-        Rolls.TryGetValue(phase, out var roll) ? roll : Rolls[phase] = new();
+    static ComponentList<Component> Roll(Callback phase) => Rolls[LaneOf(phase)];
+
+    static int LaneOf(Callback phase) => phase - Callback.OnStart;
 
     static Callback[] PhasesOf(Type type) =>
         PhasesByType.TryGetValue(type, out var phases) ? phases : PhasesByType[type] = Overridden(type);
