@@ -20,10 +20,11 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
     // Beside the slots rather than on the members, so that passing over a sleeper does not reach into it.
     readonly List<bool> _dozing = [];
 
-    // The seat of each slot's member, and the slot of each seat's: the two halves of a member's place.
+    // The seat of each slot's member, and the slot of each seat's: the two halves of a member's place. A free seat holds
+    // the complement of the next free one instead, so that the free seats cost no room of their own.
     readonly List<int> _seatAt = [];
     readonly List<int> _placeOf = [];
-    readonly Stack<int> _freeSeats = [];
+    int _firstFreeSeat = IRollMember.NoSeat;
     int _walks;
 
     public int Count { get; private set; }
@@ -40,7 +41,7 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
                 return;
             throw new InvalidOperationException($"{item} already sits in another list of lane {lane}");
         }
-        seat = _freeSeats.TryPop(out int free) ? free : NewSeat();
+        seat = TakeSeat();
         _placeOf[seat - 1] = _slots.Count;
         _seatAt.Add(seat);
         _slots.Add(item);
@@ -60,8 +61,8 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
         if (PlaceOf(item) is not NoPlace and var place)
         {
             ref int seat = ref item.SeatIn(lane);
-            _placeOf[seat - 1] = NoPlace;
-            _freeSeats.Push(seat);
+            _placeOf[seat - 1] = ~_firstFreeSeat;
+            _firstFreeSeat = seat;
             seat = IRollMember.NoSeat;
             _slots[place] = null;
             Count--;
@@ -75,10 +76,16 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
         return new(this);
     }
 
-    int NewSeat()
+    int TakeSeat()
     {
-        _placeOf.Add(NoPlace);
-        return _placeOf.Count;
+        int seat = _firstFreeSeat;
+        if (seat == IRollMember.NoSeat)
+        {
+            _placeOf.Add(NoPlace);
+            return _placeOf.Count;
+        }
+        _firstFreeSeat = ~_placeOf[seat - 1];
+        return seat;
     }
 
     // A seat that another list of the lane gave may point anywhere here, so the slot it leads to must hold the member.
@@ -88,7 +95,7 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
         if (seat == IRollMember.NoSeat || seat > _placeOf.Count)
             return NoPlace;
         int place = _placeOf[seat - 1];
-        return place != NoPlace && ReferenceEquals(_slots[place], item) ? place : NoPlace;
+        return place >= 0 && ReferenceEquals(_slots[place], item) ? place : NoPlace;
     }
 
     // Only once the gaps are worth a pass over the whole list, and never under a walker's feet.
