@@ -10,6 +10,9 @@ public abstract partial class Component : IRollMember
 
     internal bool Started { get; set; }
 
+    /// <summary>The phases of the frame that its kind takes part in, once the schedule has first looked.</summary>
+    internal Callback[]? Phases { get; set; }
+
     /// <summary>Once, when the object is first active in the hierarchy, even if this component is disabled.</summary>
     protected virtual void OnCreated() { }
 

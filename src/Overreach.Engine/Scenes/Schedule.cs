@@ -32,7 +32,7 @@ static class Schedule
 
     public static void Set(Component component, bool live)
     {
-        foreach (var phase in PhasesOf(component.GetType()))
+        foreach (var phase in PhasesOf(component))
         {
             if (!live)
                 Roll(phase).Remove(component);
@@ -44,7 +44,7 @@ static class Schedule
     /// <summary>Keeps a live component out of the steps of a frame, or brings it back. It wakes when it is next enabled.</summary>
     public static void SetDozing(Component component, bool dozing)
     {
-        foreach (var phase in PhasesOf(component.GetType()))
+        foreach (var phase in PhasesOf(component))
         {
             if (phase != Callback.OnStart)
                 Roll(phase).SetDozing(component, dozing);
@@ -54,7 +54,7 @@ static class Schedule
     /// <summary>The same for one phase alone, if the component takes part in it.</summary>
     public static void SetDozing(Component component, Callback phase, bool dozing)
     {
-        if (Array.IndexOf(PhasesOf(component.GetType()), phase) >= 0)
+        if (Array.IndexOf(PhasesOf(component), phase) >= 0)
             Roll(phase).SetDozing(component, dozing);
     }
 
@@ -86,6 +86,9 @@ static class Schedule
     static ComponentList<Component> Roll(Callback phase) => Rolls[LaneOf(phase)];
 
     static int LaneOf(Callback phase) => phase - Callback.OnStart;
+
+    // Kept on the component too, so that switching one on or off looks up nothing.
+    static Callback[] PhasesOf(Component component) => component.Phases ??= PhasesOf(component.GetType());
 
     static Callback[] PhasesOf(Type type) =>
         PhasesByType.TryGetValue(type, out var phases) ? phases : PhasesByType[type] = Overridden(type);
