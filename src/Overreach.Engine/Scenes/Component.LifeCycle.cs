@@ -47,6 +47,12 @@ public abstract partial class Component : IRollMember
     /// <summary>Its object, or one above it, got another parent, or something above it that sorts its drawing changed.</summary>
     internal virtual void OnAncestryChanged() { }
 
+    /// <summary>
+    /// Whether what lies below its object hears of being moved under it or away from it. A move between parents that have
+    /// no such component on or above them changes nothing that the ancestry stands for.
+    /// </summary>
+    internal virtual bool MarksAncestry => false;
+
     /// <summary>Runs whichever callbacks are due. Any of them may switch the object or the component on or off again.</summary>
     internal void CatchUp()
     {
