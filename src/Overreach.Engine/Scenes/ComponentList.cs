@@ -14,6 +14,7 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
     where T : class, IRollMember
 {
     const int NoPlace = -1;
+    const int NoGap = int.MaxValue;
 
     readonly List<T?> _slots = [];
 
@@ -25,6 +26,9 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
     readonly List<int> _seatAt = [];
     readonly List<int> _placeOf = [];
     int _firstFreeSeat = IRollMember.NoSeat;
+
+    // Everything before the first gap stays where it is when the gaps close.
+    int _firstGap = NoGap;
     int _walks;
 
     public int Count { get; private set; }
@@ -65,6 +69,7 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
             _firstFreeSeat = seat;
             seat = IRollMember.NoSeat;
             _slots[place] = null;
+            _firstGap = Math.Min(_firstGap, place);
             Count--;
         }
     }
@@ -98,13 +103,15 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
         return place >= 0 && ReferenceEquals(_slots[place], item) ? place : NoPlace;
     }
 
-    // Only once the gaps are worth a pass over the whole list, and never under a walker's feet.
+    // Only once the gaps are worth a pass over the list from the first of them, and never under a walker's feet. Shots
+    // leave a crowd's rolls by the hundred each frame, and a walk passes over a gap for much less than a close moves a
+    // member, so the gaps may grow to half the members.
     void CloseGaps()
     {
-        if (_walks > 0 || _slots.Count <= Count + Count / 4)
+        if (_walks > 0 || _slots.Count <= Count + Count / 2)
             return;
-        int kept = 0;
-        for (int i = 0; i < _slots.Count; i++)
+        int kept = _firstGap;
+        for (int i = _firstGap; i < _slots.Count; i++)
         {
             if (_slots[i] is null)
                 continue;
@@ -118,6 +125,7 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
         _slots.RemoveRange(kept, gaps);
         _dozing.RemoveRange(kept, gaps);
         _seatAt.RemoveRange(kept, gaps);
+        _firstGap = NoGap;
     }
 
     /// <summary>One pass over those who were in the list when it began and still are, and are awake when their turn comes.</summary>
