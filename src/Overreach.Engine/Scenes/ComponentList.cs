@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Overreach.Engine.Scenes;
 
 /// <summary>
@@ -110,16 +112,21 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
     {
         if (_walks > 0 || _slots.Count <= Count + Count / 2)
             return;
+        // Through spans, whose stores of a member need no check of its type.
+        var slots = CollectionsMarshal.AsSpan(_slots);
+        var dozing = CollectionsMarshal.AsSpan(_dozing);
+        var seatAt = CollectionsMarshal.AsSpan(_seatAt);
+        var placeOf = CollectionsMarshal.AsSpan(_placeOf);
         int kept = _firstGap;
-        for (int i = _firstGap; i < _slots.Count; i++)
+        for (int i = _firstGap; i < slots.Length; i++)
         {
-            if (_slots[i] is null)
+            if (slots[i] is null)
                 continue;
-            int seat = _seatAt[i];
-            _placeOf[seat - 1] = kept;
-            _seatAt[kept] = seat;
-            _dozing[kept] = _dozing[i];
-            _slots[kept++] = _slots[i];
+            int seat = seatAt[i];
+            placeOf[seat - 1] = kept;
+            seatAt[kept] = seat;
+            dozing[kept] = dozing[i];
+            slots[kept++] = slots[i];
         }
         int gaps = _slots.Count - kept;
         _slots.RemoveRange(kept, gaps);
