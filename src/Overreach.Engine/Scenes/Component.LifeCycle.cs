@@ -2,16 +2,39 @@ namespace Overreach.Engine.Scenes;
 
 public abstract partial class Component : IRollMember
 {
-    IRollMember.Seats _seats;
-    bool _created;
-    bool _creating;
-    bool _live;
-    bool _leaving;
+    // A crowd's pools hold thousands of idle components, so the state of each takes one byte and its seat one number.
+    States _states = States.Enabled;
+    int _rollSeat;
 
-    internal bool Started { get; set; }
+    bool Created
+    {
+        get => Is(States.Created);
+        set => Mark(States.Created, value);
+    }
 
-    /// <summary>The phases of the frame that its kind takes part in, once the schedule has first looked.</summary>
-    internal Callback[]? Phases { get; set; }
+    bool Creating
+    {
+        get => Is(States.Creating);
+        set => Mark(States.Creating, value);
+    }
+
+    bool Live
+    {
+        get => Is(States.Live);
+        set => Mark(States.Live, value);
+    }
+
+    bool Leaving
+    {
+        get => Is(States.Leaving);
+        set => Mark(States.Leaving, value);
+    }
+
+    internal bool Started
+    {
+        get => Is(States.Started);
+        set => Mark(States.Started, value);
+    }
 
     /// <summary>Once, when the object is first active in the hierarchy, even if this component is disabled.</summary>
     protected virtual void OnCreated() { }
@@ -56,37 +79,52 @@ public abstract partial class Component : IRollMember
     /// <summary>Runs whichever callbacks are due. Any of them may switch the object or the component on or off again.</summary>
     internal void CatchUp()
     {
-        if (SceneObject is null || _creating)
+        if (SceneObject is null || Creating)
             return;
-        if (!_created && !_leaving && SceneObject.ActiveInHierarchy)
+        if (!Created && !Leaving && SceneObject.ActiveInHierarchy)
         {
-            _created = _creating = true;
+            Created = Creating = true;
             Run(Callback.OnCreated);
-            _creating = false;
+            Creating = false;
         }
-        if (_live == IsActiveAndEnabled)
+        if (Live == IsActiveAndEnabled)
             return;
-        _live = !_live;
-        Schedule.Set(this, _live);
-        Run(_live ? Callback.OnEnabled : Callback.OnDisabled);
+        Live = !Live;
+        Schedule.Set(this, Live);
+        Run(Live ? Callback.OnEnabled : Callback.OnDisabled);
     }
 
     internal void Leave()
     {
-        _leaving = true;
+        Leaving = true;
         CatchUp();
     }
 
     internal void SayFarewell()
     {
-        if (_created)
+        if (Created)
             Run(Callback.OnDestroyed);
-        _created = false;
+        Created = false;
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
-    ref int IRollMember.SeatIn(int lane) => ref _seats[lane];
+    ref int IRollMember.RollSeat => ref _rollSeat;
+
+    bool Is(States state) => (_states & state) != 0;
+
+    void Mark(States state, bool on) => _states = on ? _states | state : _states & ~state;
+
+    [Flags]
+    enum States : byte
+    {
+        Enabled = 1,
+        Created = 2,
+        Creating = 4,
+        Live = 8,
+        Leaving = 16,
+        Started = 32,
+    }
 
     internal void Run(Callback callback)
     {

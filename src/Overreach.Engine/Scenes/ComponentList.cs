@@ -8,11 +8,12 @@ namespace Overreach.Engine.Scenes;
 /// and walking allocate nothing once it has grown to size.
 /// </summary>
 /// <remarks>
-/// A member keeps its seat in the list on itself (<see cref="IRollMember"/>), and the list keeps where each seat's member
-/// stands. So finding a member costs no hash, and closing the gaps moves places in the list's own arrays alone, without
-/// reaching into a member. Lists that share a lane must not share a member.
+/// A member keeps one seat on itself for all the lists it sits in (<see cref="IRollMember"/>), and each list keeps where
+/// each seat's member stands in it. So finding a member costs no hash, and closing the gaps moves places in the list's
+/// own arrays alone, without reaching into a member. A list that stays small, such as the cameras, may go unseated: it
+/// finds a member by looking along its slots, and spends no room on the seats of the whole crowd.
 /// </remarks>
-public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
+public sealed class ComponentList<T>(bool seated = true)
     where T : class, IRollMember
 {
     const int NoPlace = -1;
@@ -23,11 +24,9 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
     // Beside the slots rather than on the members, so that passing over a sleeper does not reach into it.
     readonly List<bool> _dozing = [];
 
-    // The seat of each slot's member, and the slot of each seat's: the two halves of a member's place. A free seat holds
-    // the complement of the next free one instead, so that the free seats cost no room of their own.
+    // The seat of each slot's member, and the slot of each seat's member: the two halves of a member's place.
     readonly List<int> _seatAt = [];
     readonly List<int> _placeOf = [];
-    int _firstFreeSeat = IRollMember.NoSeat;
 
     // Everything before the first gap stays where it is when the gaps close.
     int _firstGap = NoGap;
@@ -40,16 +39,16 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
     public void Add(T item)
     {
         CloseGaps();
-        ref int seat = ref item.SeatIn(lane);
-        if (seat != IRollMember.NoSeat)
+        if (PlaceOf(item) != NoPlace)
+            return;
+        if (seated)
         {
-            if (PlaceOf(item) != NoPlace)
-                return;
-            throw new InvalidOperationException($"{item} already sits in another list of lane {lane}");
+            int seat = RollSeats.Join(ref item.RollSeat);
+            while (_placeOf.Count < seat)
+                _placeOf.Add(NoPlace);
+            _placeOf[seat - 1] = _slots.Count;
+            _seatAt.Add(seat);
         }
-        seat = TakeSeat();
-        _placeOf[seat - 1] = _slots.Count;
-        _seatAt.Add(seat);
         _slots.Add(item);
         _dozing.Add(false);
         Count++;
@@ -66,13 +65,13 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
     {
         if (PlaceOf(item) is not NoPlace and var place)
         {
-            ref int seat = ref item.SeatIn(lane);
-            _placeOf[seat - 1] = ~_firstFreeSeat;
-            _firstFreeSeat = seat;
-            seat = IRollMember.NoSeat;
             _slots[place] = null;
             _firstGap = Math.Min(_firstGap, place);
             Count--;
+            if (!seated)
+                return;
+            _placeOf[_seatAt[place] - 1] = NoPlace;
+            RollSeats.Leave(ref item.RollSeat);
         }
     }
 
@@ -83,26 +82,27 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
         return new(this);
     }
 
-    int TakeSeat()
-    {
-        int seat = _firstFreeSeat;
-        if (seat == IRollMember.NoSeat)
-        {
-            _placeOf.Add(NoPlace);
-            return _placeOf.Count;
-        }
-        _firstFreeSeat = ~_placeOf[seat - 1];
-        return seat;
-    }
-
-    // A seat that another list of the lane gave may point anywhere here, so the slot it leads to must hold the member.
+    // The slot must hold the member: a seat is one number for all lists, so where it leads here is only a guess.
     int PlaceOf(T item)
     {
-        int seat = item.SeatIn(lane);
-        if (seat == IRollMember.NoSeat || seat > _placeOf.Count)
+        if (!seated)
+            return LookAlong(item);
+        int seat = RollSeats.SeatOf(item.RollSeat);
+        if (seat == RollSeats.None || seat > _placeOf.Count)
             return NoPlace;
         int place = _placeOf[seat - 1];
         return place >= 0 && ReferenceEquals(_slots[place], item) ? place : NoPlace;
+    }
+
+    int LookAlong(T item)
+    {
+        var slots = CollectionsMarshal.AsSpan(_slots);
+        for (int place = 0; place < slots.Length; place++)
+        {
+            if (ReferenceEquals(slots[place], item))
+                return place;
+        }
+        return NoPlace;
     }
 
     // Only once the gaps are worth a pass over the list from the first of them, and never under a walker's feet. Shots
@@ -122,16 +122,20 @@ public sealed class ComponentList<T>(int lane = IRollMember.OwnKindLane)
         {
             if (slots[i] is null)
                 continue;
-            int seat = seatAt[i];
-            placeOf[seat - 1] = kept;
-            seatAt[kept] = seat;
+            if (seated)
+            {
+                int seat = seatAt[i];
+                placeOf[seat - 1] = kept;
+                seatAt[kept] = seat;
+            }
             dozing[kept] = dozing[i];
             slots[kept++] = slots[i];
         }
         int gaps = _slots.Count - kept;
         _slots.RemoveRange(kept, gaps);
         _dozing.RemoveRange(kept, gaps);
-        _seatAt.RemoveRange(kept, gaps);
+        if (seated)
+            _seatAt.RemoveRange(kept, gaps);
         _firstGap = NoGap;
     }
 

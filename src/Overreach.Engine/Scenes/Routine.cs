@@ -12,7 +12,7 @@ public sealed class Routine : IRollMember
     int _waitingSinceFrame;
     bool _ended;
 
-    // Routines sit in one list alone, the running ones.
+    // Its seat among the running routines.
     int _seat;
 
     Routine(Component owner, IEnumerator<Wait> steps) =>
@@ -91,5 +91,5 @@ public sealed class Routine : IRollMember
 
     bool IsDue => Time.FrameCount > _waitingSinceFrame && _wait.IsOver;
 
-    ref int IRollMember.SeatIn(int lane) => ref _seat;
+    ref int IRollMember.RollSeat => ref _seat;
 }

@@ -12,8 +12,8 @@ public sealed partial class SceneObject
     /// <summary>Counts the components added and removed, so that what is worked out from them can tell it is out of date.</summary>
     internal int ComponentEdits { get; private set; }
 
-    /// <summary>How many of its components mark the ancestry of what lies below (<see cref="Component.MarksAncestry"/>).</summary>
-    internal int AncestryMarks { get; private set; }
+    /// <summary>Whether one of its components marks the ancestry of what lies below (<see cref="Component.MarksAncestry"/>).</summary>
+    internal bool MarksAncestry { get; private set; }
 
     /// <summary>On an active object the component is created and enabled before this returns.</summary>
     public T Add<T>()
@@ -26,8 +26,7 @@ public sealed partial class SceneObject
         component.SceneObject = this;
         _components.Add(component);
         ComponentEdits++;
-        if (component.MarksAncestry)
-            AncestryMarks++;
+        MarksAncestry |= component.MarksAncestry;
         AnnounceChange();
         ComponentAdded?.Invoke();
         component.CatchUp();
@@ -99,7 +98,7 @@ public sealed partial class SceneObject
         component.SayFarewell();
         component.MarkDestroyed();
         if (_components.Remove(component) && component.MarksAncestry)
-            AncestryMarks--;
+            MarksAncestry = _components.Exists(other => other.MarksAncestry);
         ComponentEdits++;
     }
 }

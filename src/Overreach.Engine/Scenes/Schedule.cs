@@ -18,14 +18,8 @@ enum Callback
 /// <summary>Who is called in each phase of a frame: the live components that override it, in order of enabling.</summary>
 static class Schedule
 {
-    // A roll for each phase that components are called in, each in a lane of its own: from OnStart to OnAfterFrame.
-    static readonly ComponentList<Component>[] Rolls =
-    [
-        new(LaneOf(Callback.OnStart)),
-        new(LaneOf(Callback.OnPhysicsStep)),
-        new(LaneOf(Callback.OnFrame)),
-        new(LaneOf(Callback.OnAfterFrame)),
-    ];
+    // A roll for each phase that components are called in, from OnStart to OnAfterFrame.
+    static readonly ComponentList<Component>[] Rolls = [new(), new(), new(), new()];
 
     [Lasting]
     static readonly Dictionary<Type, Callback[]> PhasesByType = [];
@@ -83,12 +77,9 @@ static class Schedule
         }
     }
 
-    static ComponentList<Component> Roll(Callback phase) => Rolls[LaneOf(phase)];
+    static ComponentList<Component> Roll(Callback phase) => Rolls[phase - Callback.OnStart];
 
-    static int LaneOf(Callback phase) => phase - Callback.OnStart;
-
-    // Kept on the component too, so that switching one on or off looks up nothing.
-    static Callback[] PhasesOf(Component component) => component.Phases ??= PhasesOf(component.GetType());
+    static Callback[] PhasesOf(Component component) => PhasesOf(component.GetType());
 
     static Callback[] PhasesOf(Type type) =>
         PhasesByType.TryGetValue(type, out var phases) ? phases : PhasesByType[type] = Overridden(type);

@@ -119,7 +119,7 @@ public sealed partial class Transform
     {
         for (; above is not null; above = above.Parent)
         {
-            if (above.SceneObject.AncestryMarks > 0)
+            if (above.SceneObject.MarksAncestry)
                 return true;
         }
         return false;

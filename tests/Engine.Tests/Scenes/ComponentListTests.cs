@@ -4,11 +4,11 @@ public sealed class ComponentListTests
 {
     sealed class Member(int name) : IRollMember
     {
-        IRollMember.Seats _seats;
+        int _seat;
 
         public int Name { get; } = name;
 
-        public ref int SeatIn(int lane) => ref _seats[lane];
+        public ref int RollSeat => ref _seat;
 
         public override string ToString() => $"{Name}";
     }
@@ -25,9 +25,9 @@ public sealed class ComponentListTests
     }
 
     /// <summary>
-    /// Random joins, leaves, dozes and walks against a plain list of who joined when. Seats are handed on by those who
-    /// leave and the gaps close again and again, so a place that went astray would show as a wrong member heard, left
-    /// out, dozing or woken.
+    /// Random joins, leaves, dozes and walks in three lists that share their members, against a plain list of who joined
+    /// each when. Seats are given up and taken again and the gaps close again and again, so a place that went astray
+    /// would show as a wrong member heard, left out, dozing or woken.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -35,44 +35,53 @@ public sealed class ComponentListTests
     [InlineData(3)]
     public void SeatsHandedOnAndGapsClosedKeepTheOrderOfJoiningAndEachMembersState(int seed)
     {
+        const int Lists = 3;
         var random = new Random(seed);
         var members = Enumerable.Range(0, 40).Select(name => new Member(name)).ToArray();
-        ComponentList<Member> list = new();
-        List<Member> joined = [];
-        HashSet<Member> dozing = [];
-        string Expected(IEnumerable<Member> those) =>
-            string.Join(' ', those.Where(member => !dozing.Contains(member)).Select(member => member.Name));
+        var lists = Enumerable.Range(0, Lists).Select(_ => new ComponentList<Member>()).ToArray();
+        var joined = Enumerable.Range(0, Lists).Select(_ => new List<Member>()).ToArray();
+        var dozing = Enumerable.Range(0, Lists).Select(_ => new HashSet<Member>()).ToArray();
+        string Expected(int list) =>
+            string.Join(
+                ' ',
+                joined[list].Where(member => !dozing[list].Contains(member)).Select(member => member.Name)
+            );
 
-        for (int step = 0; step < 3000; step++)
+        for (int step = 0; step < 6000; step++)
         {
             var member = members[random.Next(members.Length)];
+            int at = random.Next(Lists);
+            var (list, those, asleep) = (lists[at], joined[at], dozing[at]);
             switch (random.Next(5))
             {
                 case 0:
                 case 1:
                     list.Add(member);
-                    if (!joined.Contains(member))
-                        joined.Add(member);
+                    if (!those.Contains(member))
+                        those.Add(member);
                     break;
                 case 2:
                     list.Remove(member);
-                    joined.Remove(member);
-                    dozing.Remove(member);
+                    those.Remove(member);
+                    asleep.Remove(member);
                     break;
                 case 3:
-                    bool asleep = random.Next(2) == 0;
-                    list.SetDozing(member, asleep);
-                    if (asleep && joined.Contains(member))
-                        dozing.Add(member);
+                    bool sleeps = random.Next(2) == 0;
+                    list.SetDozing(member, sleeps);
+                    if (sleeps && those.Contains(member))
+                        asleep.Add(member);
                     else
-                        dozing.Remove(member);
+                        asleep.Remove(member);
                     break;
                 default:
-                    Assert.Equal(Expected(joined), Walk(list));
+                    Assert.Equal(Expected(at), Walk(list));
                     break;
             }
-            Assert.Equal(joined.Count, list.Count);
-            Assert.Equal(joined.Contains(member), list.Contains(member));
+            for (int other = 0; other < Lists; other++)
+            {
+                Assert.Equal(joined[other].Count, lists[other].Count);
+                Assert.Equal(joined[other].Contains(member), lists[other].Contains(member));
+            }
         }
     }
 
@@ -125,33 +134,30 @@ public sealed class ComponentListTests
     }
 
     [Fact]
-    public void ListsInTwoLanesShareMembersAndListsInOneLaneCannot()
+    public void AMemberThatLeftEveryListGivesUpItsSeatAndIsNotTakenForItsSuccessor()
     {
-        var (a, b) = (new Member(0), new Member(1));
-        ComponentList<Member> first = new(lane: 0);
-        ComponentList<Member> second = new(lane: 1);
-        ComponentList<Member> sameLane = new(lane: 0);
-        foreach (var member in (Member[])[a, b])
-        {
-            first.Add(member);
-            second.Add(member);
-        }
+        var (a, b, c) = (new Member(0), new Member(1), new Member(2));
+        ComponentList<Member> first = new();
+        ComponentList<Member> second = new();
+        first.Add(a);
+        second.Add(a);
+        first.Add(b);
         first.Remove(a);
-        second.SetDozing(b, true);
-        Assert.Equal("1", Walk(first));
+        Assert.NotEqual(0, a.RollSeat);
         Assert.Equal("0", Walk(second));
 
-        // b's seat in the first list names a seat here too, held by someone else: that is not b.
-        sameLane.Add(new Member(2));
-        sameLane.Add(new Member(3));
-        Assert.False(sameLane.Contains(b));
-        sameLane.Remove(b);
-        sameLane.SetDozing(b, true);
-        Assert.Equal("2 3", Walk(sameLane));
-        Assert.Equal("1", Walk(first));
-        Assert.Throws<InvalidOperationException>(() => sameLane.Add(b));
-
-        sameLane.Add(a);
-        Assert.Equal("2 3 0", Walk(sameLane));
+        // a's seat goes to c, who joins the first list, where a stood and b still stands.
+        int seatOfA = a.RollSeat;
+        second.Remove(a);
+        Assert.Equal(0, a.RollSeat);
+        first.Add(c);
+        Assert.Equal(RollSeats.SeatOf(seatOfA), RollSeats.SeatOf(c.RollSeat));
+        Assert.False(second.Contains(c));
+        second.SetDozing(c, true);
+        second.Remove(c);
+        Assert.Equal("1 2", Walk(first));
+        second.Add(a);
+        second.Add(c);
+        Assert.Equal("0 2", Walk(second));
     }
 }
