@@ -82,7 +82,7 @@ public sealed class ComponentList<T>(bool seated = true)
         return new(this);
     }
 
-    // The slot must hold the member: a seat is one number for all lists, so where it leads here is only a guess.
+    // Checked against the slot as well, so that a seat kept from before the seats were last reset finds nothing here.
     int PlaceOf(T item)
     {
         if (!seated)
