@@ -5,7 +5,7 @@ namespace Overreach.Engine.Drawing;
 /// <summary>A flat, upright view of the world, centred on its object. Viewport points run from 0 to 1, y up.</summary>
 public sealed class Camera : Component
 {
-    static readonly ComponentList<Camera> Bases = new();
+    static readonly ComponentList<Camera> Bases = new(seated: false);
 
     /// <summary>Half the height of what it shows, in world units.</summary>
     public float HalfHeight = 7;

@@ -5,7 +5,7 @@ namespace Overreach.Engine.Drawing;
 /// <summary>A round glow added to the world while it is enabled.</summary>
 public abstract class Light : Component
 {
-    internal static readonly ComponentList<Light> All = new();
+    internal static readonly ComponentList<Light> All = new(seated: false);
 
     public Color Color = Color.White;
     public float Intensity = 1;

@@ -44,6 +44,8 @@ public sealed class SortingGroup : Component
         return (outer, inner);
     }
 
+    internal override bool MarksAncestry => true;
+
     // Only the renderers below a group need to look for theirs again.
     protected override void OnEnabled() => Transform.RenewAncestry();
 

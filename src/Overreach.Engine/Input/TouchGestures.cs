@@ -6,7 +6,7 @@ namespace Overreach.Engine.Input;
 /// <summary>Hands the gestures of fingers and the mouse to responses. Going up comes before the tap or swipe it ends.</summary>
 public sealed class TouchGestures : Component
 {
-    static readonly ComponentList<TouchGestures> Listening = new();
+    static readonly ComponentList<TouchGestures> Listening = new(seated: false);
 
     /// <summary>Given the screen point.</summary>
     public Response<Vector2> FingerDown = new();

@@ -1,17 +1,40 @@
 namespace Overreach.Engine.Scenes;
 
-public abstract partial class Component
+public abstract partial class Component : IRollMember
 {
-    bool _created;
-    bool _creating;
-    bool _live;
-    bool _leaving;
+    // A crowd's pools hold thousands of idle components, so the state of each takes one byte and its seat one number.
+    States _states = States.Enabled;
+    int _rollSeat;
 
-    // Whether every phase of it dozes (true) or none does (false), or null when one alone was sent to sleep or woken:
-    // a component is told to doze or wake again and again, as a health bar on every hit, and mostly to no change.
-    bool? _dozing = false;
+    bool Created
+    {
+        get => Is(States.Created);
+        set => Mark(States.Created, value);
+    }
 
-    internal bool Started { get; set; }
+    bool Creating
+    {
+        get => Is(States.Creating);
+        set => Mark(States.Creating, value);
+    }
+
+    bool Live
+    {
+        get => Is(States.Live);
+        set => Mark(States.Live, value);
+    }
+
+    bool Leaving
+    {
+        get => Is(States.Leaving);
+        set => Mark(States.Leaving, value);
+    }
+
+    internal bool Started
+    {
+        get => Is(States.Started);
+        set => Mark(States.Started, value);
+    }
 
     /// <summary>Once, when the object is first active in the hierarchy, even if this component is disabled.</summary>
     protected virtual void OnCreated() { }
@@ -38,9 +61,10 @@ public abstract partial class Component
     /// </summary>
     protected void Doze(bool dozing)
     {
-        if (_dozing == dozing)
+        if (!Is(States.PartlyDozing) && Is(States.Dozing) == dozing)
             return;
-        _dozing = dozing;
+        Mark(States.PartlyDozing, false);
+        Mark(States.Dozing, dozing);
         Schedule.SetDozing(this, dozing);
     }
 
@@ -51,46 +75,74 @@ public abstract partial class Component
     protected void DozeInPhysicsSteps(bool dozing)
     {
         Schedule.SetDozing(this, Callback.OnPhysicsStep, dozing);
-        if (_dozing != dozing)
-            _dozing = null;
+        if (Is(States.Dozing) != dozing)
+            _states = (_states & ~States.Dozing) | States.PartlyDozing;
     }
 
     /// <summary>Its object, or one above it, got another parent, or something above it that sorts its drawing changed.</summary>
     internal virtual void OnAncestryChanged() { }
 
+    /// <summary>
+    /// Whether what lies below its object hears of being moved under it or away from it. A move between parents that have
+    /// no such component on or above them changes nothing that the ancestry stands for.
+    /// </summary>
+    internal virtual bool MarksAncestry => false;
+
     /// <summary>Runs whichever callbacks are due. Any of them may switch the object or the component on or off again.</summary>
     internal void CatchUp()
     {
-        if (SceneObject is null || _creating)
+        if (SceneObject is null || Creating)
             return;
-        if (!_created && !_leaving && SceneObject.ActiveInHierarchy)
+        if (!Created && !Leaving && SceneObject.ActiveInHierarchy)
         {
-            _created = _creating = true;
+            Created = Creating = true;
             Run(Callback.OnCreated);
-            _creating = false;
+            Creating = false;
         }
-        if (_live == IsActiveAndEnabled)
+        if (Live == IsActiveAndEnabled)
             return;
-        _live = !_live;
-        _dozing = false;
-        Schedule.Set(this, _live);
-        Run(_live ? Callback.OnEnabled : Callback.OnDisabled);
+        Live = !Live;
+        Mark(States.Dozing | States.PartlyDozing, false);
+        Schedule.Set(this, Live);
+        Run(Live ? Callback.OnEnabled : Callback.OnDisabled);
     }
 
     internal void Leave()
     {
-        _leaving = true;
+        Leaving = true;
         CatchUp();
     }
 
     internal void SayFarewell()
     {
-        if (_created)
+        if (Created)
             Run(Callback.OnDestroyed);
-        _created = false;
+        Created = false;
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
+
+    ref int IRollMember.RollSeat => ref _rollSeat;
+
+    bool Is(States state) => (_states & state) != 0;
+
+    void Mark(States state, bool on) => _states = on ? _states | state : _states & ~state;
+
+    [Flags]
+    enum States : byte
+    {
+        Enabled = 1,
+        Created = 2,
+        Creating = 4,
+        Live = 8,
+        Leaving = 16,
+        Started = 32,
+
+        // Every phase dozes, or one alone was sent to sleep or woken (neither: none dozes). A component is told to doze
+        // or wake again and again, as a health bar on every hit, and mostly to no change.
+        Dozing = 64,
+        PartlyDozing = 128,
+    }
 
     internal void Run(Callback callback)
     {

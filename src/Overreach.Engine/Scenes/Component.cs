@@ -3,23 +3,21 @@ namespace Overreach.Engine.Scenes;
 /// <summary>One piece of behaviour or data on a scene object, called by the engine through its life cycle.</summary>
 public abstract partial class Component : Entity
 {
-    bool _enabled = true;
-
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform Transform => SceneObject.Transform;
 
     [Authored]
     public bool Enabled
     {
-        get => _enabled;
+        get => Is(States.Enabled);
         set
         {
-            _enabled = value;
+            Mark(States.Enabled, value);
             CatchUp();
         }
     }
 
-    public bool IsActiveAndEnabled => _enabled && !_leaving && SceneObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => Is(States.Enabled) && !Leaving && SceneObject.ActiveInHierarchy;
 
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Overreach.Engine.Scenes;
 
 /// <summary>
@@ -5,40 +7,72 @@ namespace Overreach.Engine.Scenes;
 /// next walk. A member may doze: it keeps its place, and the walks pass over it until it wakes. Joining, leaving, dozing
 /// and walking allocate nothing once it has grown to size.
 /// </summary>
-public sealed class ComponentList<T>
-    where T : class
+/// <remarks>
+/// A member keeps one seat on itself for all the lists it sits in (<see cref="IRollMember"/>), and each list keeps where
+/// each seat's member stands in it. So finding a member costs no hash, and closing the gaps moves places in the list's
+/// own arrays alone, without reaching into a member. A list that stays small, such as the cameras, may go unseated: it
+/// finds a member by looking along its slots, and spends no room on the seats of the whole crowd.
+/// </remarks>
+public sealed class ComponentList<T>(bool seated = true)
+    where T : class, IRollMember
 {
+    const int NoPlace = -1;
+    const int NoGap = int.MaxValue;
+
     readonly List<T?> _slots = [];
 
     // Beside the slots rather than on the members, so that passing over a sleeper does not reach into it.
     readonly List<bool> _dozing = [];
-    readonly Dictionary<T, int> _places = [];
+
+    // The seat of each slot's member, and the slot of each seat's member: the two halves of a member's place.
+    readonly List<int> _seatAt = [];
+    readonly List<int> _placeOf = [];
+
+    // Everything before the first gap stays where it is when the gaps close.
+    int _firstGap = NoGap;
     int _walks;
 
-    public int Count => _places.Count;
+    public int Count { get; private set; }
 
-    public bool Contains(T item) => _places.ContainsKey(item);
+    public bool Contains(T item) => PlaceOf(item) != NoPlace;
 
     public void Add(T item)
     {
         CloseGaps();
-        if (!_places.TryAdd(item, _slots.Count))
+        if (PlaceOf(item) != NoPlace)
             return;
+        if (seated)
+        {
+            int seat = RollSeats.Join(ref item.RollSeat);
+            while (_placeOf.Count < seat)
+                _placeOf.Add(NoPlace);
+            _placeOf[seat - 1] = _slots.Count;
+            _seatAt.Add(seat);
+        }
         _slots.Add(item);
         _dozing.Add(false);
+        Count++;
     }
 
     /// <summary>Whether the walks pass over a member. Nothing for one that is not in the list; one that joins is awake.</summary>
     public void SetDozing(T item, bool dozing)
     {
-        if (_places.TryGetValue(item, out int place))
+        if (PlaceOf(item) is not NoPlace and var place)
             _dozing[place] = dozing;
     }
 
     public void Remove(T item)
     {
-        if (_places.Remove(item, out int place))
+        if (PlaceOf(item) is not NoPlace and var place)
+        {
             _slots[place] = null;
+            _firstGap = Math.Min(_firstGap, place);
+            Count--;
+            if (!seated)
+                return;
+            _placeOf[_seatAt[place] - 1] = NoPlace;
+            RollSeats.Leave(ref item.RollSeat);
+        }
     }
 
     public Walk GetEnumerator()
@@ -48,22 +82,61 @@ public sealed class ComponentList<T>
         return new(this);
     }
 
-    // Only once the gaps are worth a pass over the whole list, and never under a walker's feet.
+    // Checked against the slot as well, so that a seat kept from before the seats were last reset finds nothing here.
+    int PlaceOf(T item)
+    {
+        if (!seated)
+            return LookAlong(item);
+        int seat = RollSeats.SeatOf(item.RollSeat);
+        if (seat == RollSeats.None || seat > _placeOf.Count)
+            return NoPlace;
+        int place = _placeOf[seat - 1];
+        return place >= 0 && ReferenceEquals(_slots[place], item) ? place : NoPlace;
+    }
+
+    int LookAlong(T item)
+    {
+        var slots = CollectionsMarshal.AsSpan(_slots);
+        for (int place = 0; place < slots.Length; place++)
+        {
+            if (ReferenceEquals(slots[place], item))
+                return place;
+        }
+        return NoPlace;
+    }
+
+    // Only once the gaps are worth a pass over the list from the first of them, and never under a walker's feet. Shots
+    // leave a crowd's rolls by the hundred each frame, and a walk passes over a gap for much less than a close moves a
+    // member, so the gaps may grow to half the members.
     void CloseGaps()
     {
-        if (_walks > 0 || _slots.Count <= Count + Count / 4)
+        if (_walks > 0 || _slots.Count <= Count + Count / 2)
             return;
-        int kept = 0;
-        for (int i = 0; i < _slots.Count; i++)
+        // Through spans, whose stores of a member need no check of its type.
+        var slots = CollectionsMarshal.AsSpan(_slots);
+        var dozing = CollectionsMarshal.AsSpan(_dozing);
+        var seatAt = CollectionsMarshal.AsSpan(_seatAt);
+        var placeOf = CollectionsMarshal.AsSpan(_placeOf);
+        int kept = _firstGap;
+        for (int i = _firstGap; i < slots.Length; i++)
         {
-            if (_slots[i] is not { } item)
+            if (slots[i] is null)
                 continue;
-            _places[item] = kept;
-            _dozing[kept] = _dozing[i];
-            _slots[kept++] = item;
+            if (seated)
+            {
+                int seat = seatAt[i];
+                placeOf[seat - 1] = kept;
+                seatAt[kept] = seat;
+            }
+            dozing[kept] = dozing[i];
+            slots[kept++] = slots[i];
         }
-        _slots.RemoveRange(kept, _slots.Count - kept);
-        _dozing.RemoveRange(kept, _dozing.Count - kept);
+        int gaps = _slots.Count - kept;
+        _slots.RemoveRange(kept, gaps);
+        _dozing.RemoveRange(kept, gaps);
+        if (seated)
+            _seatAt.RemoveRange(kept, gaps);
+        _firstGap = NoGap;
     }
 
     /// <summary>One pass over those who were in the list when it began and still are, and are awake when their turn comes.</summary>

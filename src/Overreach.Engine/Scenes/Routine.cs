@@ -1,7 +1,7 @@
 namespace Overreach.Engine.Scenes;
 
 /// <summary>A procedure that waits across frames, written as an iterator of <see cref="Wait"/>s.</summary>
-public sealed class Routine
+public sealed class Routine : IRollMember
 {
     static readonly ComponentList<Routine> Running = new();
 
@@ -11,6 +11,9 @@ public sealed class Routine
     Wait _wait;
     int _waitingSinceFrame;
     bool _ended;
+
+    // Its seat among the running routines.
+    int _seat;
 
     Routine(Component owner, IEnumerator<Wait> steps) =>
         (_owner, _steps, _deactivations) = (owner, steps, owner.SceneObject.Deactivations);
@@ -87,4 +90,6 @@ public sealed class Routine
     }
 
     bool IsDue => Time.FrameCount > _waitingSinceFrame && _wait.IsOver;
+
+    ref int IRollMember.RollSeat => ref _seat;
 }

@@ -12,6 +12,9 @@ public sealed partial class SceneObject
     /// <summary>Counts the components added and removed, so that what is worked out from them can tell it is out of date.</summary>
     internal int ComponentEdits { get; private set; }
 
+    /// <summary>Whether one of its components marks the ancestry of what lies below (<see cref="Component.MarksAncestry"/>).</summary>
+    internal bool MarksAncestry { get; private set; }
+
     /// <summary>On an active object the component is created and enabled before this returns.</summary>
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -23,6 +26,7 @@ public sealed partial class SceneObject
         component.SceneObject = this;
         _components.Add(component);
         ComponentEdits++;
+        MarksAncestry |= component.MarksAncestry;
         AnnounceChange();
         ComponentAdded?.Invoke();
         component.CatchUp();
@@ -93,7 +97,8 @@ public sealed partial class SceneObject
         component.Leave();
         component.SayFarewell();
         component.MarkDestroyed();
-        _components.Remove(component);
+        if (_components.Remove(component) && component.MarksAncestry)
+            MarksAncestry = _components.Exists(other => other.MarksAncestry);
         ComponentEdits++;
     }
 }

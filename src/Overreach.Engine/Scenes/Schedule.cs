@@ -18,14 +18,15 @@ enum Callback
 /// <summary>Who is called in each phase of a frame: the live components that override it, in order of enabling.</summary>
 static class Schedule
 {
-    static readonly Dictionary<Callback, ComponentList<Component>> Rolls = [];
+    // A roll for each phase that components are called in, from OnStart to OnAfterFrame.
+    static readonly ComponentList<Component>[] Rolls = [new(), new(), new(), new()];
 
     [Lasting]
     static readonly Dictionary<Type, Callback[]> PhasesByType = [];
 
     public static void Set(Component component, bool live)
     {
-        foreach (var phase in PhasesOf(component.GetType()))
+        foreach (var phase in PhasesOf(component))
         {
             if (!live)
                 Roll(phase).Remove(component);
@@ -37,7 +38,7 @@ static class Schedule
     /// <summary>Keeps a live component out of the steps of a frame, or brings it back. It wakes when it is next enabled.</summary>
     public static void SetDozing(Component component, bool dozing)
     {
-        foreach (var phase in PhasesOf(component.GetType()))
+        foreach (var phase in PhasesOf(component))
         {
             if (phase != Callback.OnStart)
                 Roll(phase).SetDozing(component, dozing);
@@ -47,7 +48,7 @@ static class Schedule
     /// <summary>The same for one phase alone, if the component takes part in it.</summary>
     public static void SetDozing(Component component, Callback phase, bool dozing)
     {
-        if (Array.IndexOf(PhasesOf(component.GetType()), phase) >= 0)
+        if (Array.IndexOf(PhasesOf(component), phase) >= 0)
             Roll(phase).SetDozing(component, dozing);
     }
 
@@ -76,8 +77,9 @@ static class Schedule
         }
     }
 
-    static ComponentList<Component> Roll(Callback phase) =>
-        Rolls.TryGetValue(phase, out var roll) ? roll : Rolls[phase] = new();
+    static ComponentList<Component> Roll(Callback phase) => Rolls[phase - Callback.OnStart];
+
+    static Callback[] PhasesOf(Component component) => PhasesOf(component.GetType());
 
     static Callback[] PhasesOf(Type type) =>
         PhasesByType.TryGetValue(type, out var phases) ? phases : PhasesByType[type] = Overridden(type);

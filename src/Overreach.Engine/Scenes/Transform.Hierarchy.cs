@@ -17,7 +17,10 @@ public sealed partial class Transform
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
     public int ChildCount => _children.Count;
 
-    /// <summary>Changes whenever this or an ancestor gets another parent, or a sorting group on one of them changes.</summary>
+    /// <summary>
+    /// Changes whenever this or an ancestor gets another parent that changes what marks it from above, or a sorting group
+    /// on one of them changes.
+    /// </summary>
     internal int Ancestry { get; private set; }
 
     public int SiblingIndex
@@ -83,6 +86,7 @@ public sealed partial class Transform
         var (position, rotation, scale) = (Position, Rotation, LossyScale);
         // What leaves a lasting parent belongs to the running scene again, and goes with it.
         var scene = SceneObject.Scene is { } own && own != SceneDirector.Lasting ? own : SceneDirector.Active;
+        bool wasMarked = IsMarkedFrom(Parent);
         LeaveParent();
         Parent = parent;
         if (parent is not null)
@@ -94,7 +98,9 @@ public sealed partial class Transform
         }
         SceneObject.MakeRootOf(parent is null ? scene : null);
         MarkStale();
-        RenewAncestry();
+        // Shots and pooled copies move between holders that nothing marks, hundreds a frame.
+        if (wasMarked || IsMarkedFrom(parent))
+            RenewAncestry();
         if (keepWorldPose)
             TakeWorldPose(position, rotation, scale);
         SceneObject.RefreshActivity();
@@ -107,6 +113,16 @@ public sealed partial class Transform
         if (Parent is { } parent && !_stale)
             parent._freshChildren--;
         Parent = null;
+    }
+
+    static bool IsMarkedFrom(Transform? above)
+    {
+        for (; above is not null; above = above.Parent)
+        {
+            if (above.SceneObject.MarksAncestry)
+                return true;
+        }
+        return false;
     }
 
     internal void RenewAncestry()

@@ -153,6 +153,11 @@ public sealed class DrawingTests : EngineTest
         );
         Assert.Equal("acd", OrderAfter(() => outer.SceneObject.SetActive(true)));
         Assert.Equal("cda", OrderAfter(() => outer.Enabled = true));
+
+        // A group two floors up counts as much as one right above, on the way in and on the way out.
+        var shelf = new SceneObject("Shelf", outer.Transform);
+        Assert.Equal("dac", OrderAfter(() => c.Transform.SetParent(shelf.Transform)));
+        Assert.Equal("cda", OrderAfter(() => c.Transform.SetParent(new SceneObject("Free").Transform)));
     }
 
     [Theory, InlineData(false, "slg"), InlineData(true, "lgs")]

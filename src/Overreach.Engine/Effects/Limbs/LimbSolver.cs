@@ -48,7 +48,7 @@ public sealed class LimbSolver : Component
     /// <summary>How far from its root a limb this long puts its end on its target. Beyond, the end only approaches.</summary>
     public static float ExactReach(float length, int links) => LimbChain.ExactReach(length, links);
 
-    static ComponentList<LimbSolver> All => _all ??= new();
+    static ComponentList<LimbSolver> All => _all ??= new(seated: false);
 
     internal static void SolveAll(float seconds)
     {
