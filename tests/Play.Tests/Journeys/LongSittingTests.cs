@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Overreach.Playtest.Bots;
 
 namespace Overreach.Play.Tests.Journeys;
@@ -15,6 +16,7 @@ public sealed class LongSittingTests : JourneyTest
         host.Run(1);
         var run = new StageRun(host, BotDevice.Keyboard);
         List<(Census Census, long Bytes)> rounds = [];
+        List<(string Stage, WeakReference Root)> left = [];
         for (int round = 0; round < Rounds; round++)
         {
             for (int stage = 0; stage < StageSetUp.StageCount; stage++)
@@ -25,6 +27,7 @@ public sealed class LongSittingTests : JourneyTest
                     120
                 );
                 Assert.True(fought, $"No fight in stage {stage} of round {round}");
+                Remember(left, $"stage {stage} of round {round}");
             }
             GoTo(host, "MainMenu");
             rounds.Add((Count(), GC.GetTotalMemory(forceFullCollection: true)));
@@ -32,6 +35,20 @@ public sealed class LongSittingTests : JourneyTest
 
         Assert.All(rounds, round => Assert.Equal(rounds[0].Census, round.Census));
         Assert.InRange(rounds[^1].Bytes, 0, rounds[1].Bytes + MemorySlack);
+        // A root of a stage left behind is kept by anything of that stage that is kept. The last stage played is
+        // spared: what the pool's copies last met there stays with them until they are used again.
+        var lastStage = left[^1].Stage;
+        Assert.Empty(
+            left.Where(each => each.Stage != lastStage && each.Root.IsAlive).Select(each => each.Stage).Distinct()
+        );
+    }
+
+    // On its own, so that no object of the stage stays behind in a slot of the caller's frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Remember(List<(string Stage, WeakReference Root)> left, string stage)
+    {
+        foreach (var root in SceneDirector.Active.Roots)
+            left.Add((stage, new WeakReference(root)));
     }
 
     static void GoTo(HeadlessHost host, string scene)

@@ -9,7 +9,9 @@ namespace Overreach.Engine.Effects.Feedbacks;
 /// </summary>
 public sealed class BurstFeedback : Feedback
 {
-    static readonly Dictionary<SceneObject, ParticleEmitter> Shared = [];
+    // A copy goes with the scene it was made in. Held weakly, so that a copy left here does not keep the whole of a
+    // scene that is gone.
+    static readonly Dictionary<SceneObject, WeakReference<ParticleEmitter>> Shared = [];
 
     public SceneObject? Template;
     public Vector2 Offset;
@@ -19,11 +21,14 @@ public sealed class BurstFeedback : Feedback
     {
         if (Template == null)
             return;
-        if (Shared.GetValueOrDefault(Template) is var emitter && emitter == null)
+        if (!Shared.TryGetValue(Template, out var kept))
+            Shared[Template] = kept = new(null!);
+        if (!kept.TryGetTarget(out var emitter) || emitter == null)
         {
-            emitter = Shared[Template] =
+            emitter =
                 Template.Copy().Get<ParticleEmitter>()
                 ?? throw new InvalidOperationException($"{Template} has no particle emitter");
+            kept.SetTarget(emitter);
             emitter.Clear();
         }
         emitter.BurstAt(Player.PlayPosition + Offset, Player.Intensity, Tint);

@@ -55,6 +55,9 @@ internal sealed class SolidShape
     {
         if (_fixture.Body is { World: not null } body)
             body.Remove(_fixture);
+        // The broad phase keeps a freed node's fixture until it hands the node out again, and the collider would keep
+        // the whole of its scene with it.
+        _fixture.Tag = null;
     }
 
     static void FitBox(PolygonShape polygon, in Outline local)

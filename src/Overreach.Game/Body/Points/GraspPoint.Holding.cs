@@ -130,6 +130,8 @@ public sealed partial class GraspPoint
             || (parent.IsUnder(holder.Transform) && parent.SceneObject.ActiveInHierarchy)
         )
             Body.Transform.SetParent(_tmParentOrg);
+        // Each carry remembers its own; kept, a pooled body would keep the level it was last carried in.
+        _tmParentOrg = null;
         Body.Transform.LocalScale = _scaleOrg;
         Body.IsKinematic = false;
         if (Enemy != null)

@@ -53,6 +53,8 @@ public partial class CharacterHandleWeapon : Component
         if (CurrentWeapon != null && !combo)
         {
             ShootStop();
+            // Back in its pool it wields for nobody, so that a level left behind is not kept by its last wielder.
+            (CurrentWeapon.Owner, CurrentWeapon.CharacterHandleWeapon) = (null, null);
             Spawning.Return(CurrentWeapon.SceneObject);
         }
 

@@ -106,6 +106,10 @@ public class Projectile : PooledObject, ITriggerListener
         base.OnDisabled();
         Fluids.Leave(_fluidTarget);
         Speed = _launchSpeed;
+        // Switched off itself, it is back in its pool until the next shot names a weapon. Let go of the
+        // last one, so that a level left behind is not kept by its shooter.
+        if (!SceneObject.ActiveSelf)
+            (_weapon, _owner) = (null, null);
     }
 
     protected override void OnPhysicsStep()

@@ -38,4 +38,11 @@ public sealed class GameStatistics : Component
             Log.Error("More than one instance of GameStatistics exist. It should be a Singleton");
         Instance = this;
     }
+
+    // The level's objects go with it; a menu between levels holds none of them.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

@@ -50,6 +50,13 @@ public sealed class PhysicsManager : Component
 
     protected override void OnStart() => Instance = this;
 
+    // The level's objects go with it; a menu between levels holds none of them.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     int Gather(int found, List<Transform> into, bool tops = false)
     {
         into.Clear();

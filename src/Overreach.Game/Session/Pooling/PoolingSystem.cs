@@ -77,6 +77,8 @@ public sealed partial class PoolingSystem : Component
             if (copy.Transform.Parent != Transform)
                 copy.Transform.SetParent(used);
             copy.SetActive(false);
+            // A pickup remembers who collected it, and that body goes down with the scene.
+            copy.Get<CollectibleItem>()?.Renew();
         }
         _setAside.Clear();
         foreach (var shelf in pooledItems.Values)
