@@ -10,6 +10,21 @@ namespace Overreach.Engine.Core;
 /// </summary>
 static class Prefetch
 {
+    /// <summary>
+    /// How many members ahead a walk asks for: far enough for the fetch to be under way when the walk gets there, near
+    /// enough that it has not been pushed out again by the members in between.
+    /// </summary>
+    public const int Ahead = 6;
+
+    /// <summary>The member <see cref="Ahead"/> of the one at <paramref name="place"/>, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Next<T>(ReadOnlySpan<T> members, int place)
+        where T : class
+    {
+        if (place + Ahead < members.Length)
+            Object(members[place + Ahead]);
+    }
+
     /// <summary>The object's first line: its type and the fields declared first. Harmless if it has moved or is null.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Object(object? item)

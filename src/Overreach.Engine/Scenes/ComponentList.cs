@@ -142,10 +142,6 @@ public sealed class ComponentList<T>(bool seated = true)
     /// <summary>One pass over those who were in the list when it began and still are, and are awake when their turn comes.</summary>
     public struct Walk(ComponentList<T> list) : IDisposable
     {
-        // How far ahead of its member a walk has the next fetched: far enough for the fetch to be under way, near
-        // enough that it has not been pushed out again by the members in between.
-        const int Ahead = 6;
-
         readonly int _end = list._slots.Count;
         int _next;
 
@@ -156,8 +152,8 @@ public sealed class ComponentList<T>(bool seated = true)
             while (_next < _end)
             {
                 int place = _next++;
-                if (place + Ahead < _end)
-                    Prefetch.Object(list._slots[place + Ahead]);
+                if (place + Prefetch.Ahead < _end)
+                    Prefetch.Object(list._slots[place + Prefetch.Ahead]);
                 if (list._dozing[place] || list._slots[place] is not { } item)
                     continue;
                 Current = item;
