@@ -68,8 +68,11 @@ public sealed class Compositor
     void DrawCamera(Camera camera, ReadOnlySpan<DrawOrder> sorted)
     {
         List.Look(camera.View);
-        foreach (DrawOrder entry in sorted)
+        for (int i = 0; i < sorted.Length; i++)
         {
+            if (i + Prefetch.Ahead < sorted.Length)
+                Prefetch.Object(sorted[i + Prefetch.Ahead].Renderer);
+            DrawOrder entry = sorted[i];
             if (entry.Renderer.InScreenSpace || !camera.CullingMask.Contains(entry.Renderer.SceneObject.Layer))
                 continue;
             if (entry.Renderer.ShownWithin is { } area)

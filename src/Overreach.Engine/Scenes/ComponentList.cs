@@ -152,6 +152,8 @@ public sealed class ComponentList<T>(bool seated = true)
             while (_next < _end)
             {
                 int place = _next++;
+                if (place + Prefetch.Ahead < _end)
+                    Prefetch.Object(list._slots[place + Prefetch.Ahead]);
                 if (list._dozing[place] || list._slots[place] is not { } item)
                     continue;
                 Current = item;

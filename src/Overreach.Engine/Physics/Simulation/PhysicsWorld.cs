@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Overreach.Engine.Physics.Simulation;
@@ -58,8 +59,11 @@ internal sealed class PhysicsWorld
         Solver.Step(seconds);
         Sections.Switch(Section.PhysicsEngine);
 
-        foreach (var body in Bodies)
-            body.Finish(_gravity, seconds);
+        for (int i = 0; i < Bodies.Count; i++)
+        {
+            Prefetch.Next<BodyMotion>(CollectionsMarshal.AsSpan(Bodies), i);
+            Bodies[i].Finish(_gravity, seconds);
+        }
         RefreshColliders();
         Sections.Switch(Section.ContactPairs);
         _meetings.Find(Index, Layers);
@@ -69,8 +73,11 @@ internal sealed class PhysicsWorld
 
     void RefreshColliders()
     {
-        foreach (var collider in Stale)
-            collider.Refresh();
+        for (int i = 0; i < Stale.Count; i++)
+        {
+            Prefetch.Next<ColliderPresence>(CollectionsMarshal.AsSpan(Stale), i);
+            Stale[i].Refresh();
+        }
         Stale.Clear();
     }
 
@@ -79,6 +86,7 @@ internal sealed class PhysicsWorld
         int kept = 0;
         for (int i = 0; i < Bodies.Count; i++)
         {
+            Prefetch.Next<BodyMotion>(CollectionsMarshal.AsSpan(Bodies), i);
             if (Bodies[i].Prepare(_gravity, seconds))
                 Bodies[kept++] = Bodies[i];
         }

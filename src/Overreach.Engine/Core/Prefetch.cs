@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Overreach.Engine.Core;
+
+/// <summary>
+/// Asks the processor to start fetching an object that a walk will reach soon. A crowd's members lie all over the heap,
+/// so a walk that reaches each in turn mostly waits for memory; asked a few members ahead, the wait overlaps the work on
+/// those in between. Where the processor has no such instruction this does nothing.
+/// </summary>
+static class Prefetch
+{
+    /// <summary>
+    /// How many members ahead a walk asks for: far enough for the fetch to be under way when the walk gets there, near
+    /// enough that it has not been pushed out again by the members in between.
+    /// </summary>
+    public const int Ahead = 6;
+
+    /// <summary>The member <see cref="Ahead"/> of the one at <paramref name="place"/>, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Next<T>(ReadOnlySpan<T> members, int place)
+        where T : class
+    {
+        if (place + Ahead < members.Length)
+            Object(members[place + Ahead]);
+    }
+
+    /// <summary>The object's first line: its type and the fields declared first. Harmless if it has moved or is null.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Object(object? item)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(*(void**)Unsafe.AsPointer(ref item));
+    }
+}
