@@ -15,6 +15,7 @@ public static class Sections
     const int Kinds = 1024;
 
     static readonly long[] Ticks = new long[Enum.GetValues<Section>().Length];
+    static readonly int[] Calls = new int[Ticks.Length];
     static readonly Type?[] KnownKinds = new Type?[Kinds];
     static readonly Section[] RunIn = new Section[Kinds];
     static readonly Section[] DrawnIn = new Section[Kinds];
@@ -27,6 +28,9 @@ public static class Sections
 
     /// <summary>Time spent in each section since the last <see cref="BeginFrame"/>, in stopwatch ticks.</summary>
     public static ReadOnlySpan<long> Spent => Ticks;
+
+    /// <summary>How many members each section has called or drawn since the last <see cref="BeginFrame"/>.</summary>
+    public static ReadOnlySpan<int> Called => Calls;
 
     /// <summary>
     /// Readies the probe for a bench. <paramref name="sort"/> answers the section of a component of the given type when it is
@@ -43,6 +47,7 @@ public static class Sections
     public static void BeginFrame()
     {
         Array.Clear(Ticks);
+        Array.Clear(Calls);
         (_current, _place, _since, On) = (Section.Other, Section.Other, Stopwatch.GetTimestamp(), true);
     }
 
@@ -66,6 +71,13 @@ public static class Sections
             SwitchToKindOf(item);
     }
 
+    /// <summary>Counts one more member called by the section that the frame is in, for a section that has no components.</summary>
+    public static void CountOne()
+    {
+        if (On)
+            Calls[(int)_current]++;
+    }
+
     // Apart from the test, so that the test alone is inlined where the probe is off.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void SwitchPlace(Section section)
@@ -85,6 +97,7 @@ public static class Sections
             : RunIn[kind];
         if (own != _current)
             Charge(own);
+        Calls[(int)own]++;
     }
 
     static int KindOf(Type type)

@@ -31,6 +31,11 @@ public class SectionsTests : EngineTest
         );
         Assert.InRange(spent[(int)stepIn], Dawdler.StepMs, whole);
         Assert.InRange(spent.Sum(), spent[(int)frameIn] + (frameIn == stepIn ? 0 : spent[(int)stepIn]), whole);
+        Assert.True(
+            Sections.Called[(int)frameIn] >= (frameIn == stepIn ? 2 : 1),
+            "The dawdler's frame was not counted"
+        );
+        Assert.True(Sections.Called[(int)stepIn] >= 1, "The dawdler's step was not counted");
         if (sorted != Section.Other)
             Assert.True(
                 spent[(int)Section.GameFrame] < Dawdler.FrameMs,

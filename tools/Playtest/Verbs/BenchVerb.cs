@@ -23,7 +23,8 @@ static class BenchVerb
 
     static readonly Option<bool> BySection = new("--sections")
     {
-        Description = "Also splits one frame in seven of each fight by section: the median of each, in ms.",
+        Description =
+            "Also splits one frame in seven of each fight by section: the median time of each, in ms, and of the members each calls.",
     };
 
     public static Command Command()
@@ -56,7 +57,13 @@ static class BenchVerb
             ["gen2"] = usual.FullCollections,
         };
         if (bySection)
+        {
             (figures["sectionsMs"], figures["doubledSectionsMs"]) = (usual.Split.Medians(), doubled.Split.Medians());
+            (figures["sectionCalls"], figures["doubledSectionCalls"]) = (
+                usual.Split.MedianCalls(),
+                doubled.Split.MedianCalls()
+            );
+        }
         return trial.Finish(figures);
     }
 

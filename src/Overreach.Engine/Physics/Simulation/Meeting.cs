@@ -23,6 +23,7 @@ internal readonly struct Meeting(ColliderPresence first, ColliderPresence second
 
     public void Tell(News news)
     {
+        Sections.CountOne();
         // An earlier listener may have put one of the two away: a coin is not collected twice in one step.
         bool isFirstHere = first.IsInPlay && first.Life == _firstLife;
         bool isSecondHere = second.IsInPlay && second.Life == _secondLife;
