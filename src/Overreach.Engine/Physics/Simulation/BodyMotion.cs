@@ -55,6 +55,13 @@ internal sealed class BodyMotion(RigidBody body, PhysicsWorld world)
         }
     }
 
+    /// <summary>Has what a step reads of the body beside this asked for: its component and its twin in the solver.</summary>
+    public void FetchParts()
+    {
+        Prefetch.Object(body);
+        Prefetch.Object(_solid);
+    }
+
     public void MarkCollidersStale()
     {
         foreach (var collider in Colliders)

@@ -61,7 +61,7 @@ internal sealed class PhysicsWorld
 
         for (int i = 0; i < Bodies.Count; i++)
         {
-            Prefetch.Next<BodyMotion>(CollectionsMarshal.AsSpan(Bodies), i);
+            FetchAhead(i);
             Bodies[i].Finish(_gravity, seconds);
         }
         RefreshColliders();
@@ -69,6 +69,15 @@ internal sealed class PhysicsWorld
         _meetings.Find(Index, Layers);
         Sections.Switch(Section.ContactCallbacks);
         _meetings.Report();
+    }
+
+    // A body's motion first, then, once it has come, what it leads to.
+    void FetchAhead(int place)
+    {
+        var bodies = CollectionsMarshal.AsSpan(Bodies);
+        Prefetch.Next<BodyMotion>(bodies, place);
+        if (place + Prefetch.Ahead / 2 < bodies.Length)
+            bodies[place + Prefetch.Ahead / 2].FetchParts();
     }
 
     void RefreshColliders()
@@ -86,7 +95,7 @@ internal sealed class PhysicsWorld
         int kept = 0;
         for (int i = 0; i < Bodies.Count; i++)
         {
-            Prefetch.Next<BodyMotion>(CollectionsMarshal.AsSpan(Bodies), i);
+            FetchAhead(i);
             if (Bodies[i].Prepare(_gravity, seconds))
                 Bodies[kept++] = Bodies[i];
         }
