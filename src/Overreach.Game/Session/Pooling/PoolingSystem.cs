@@ -117,9 +117,12 @@ public sealed partial class PoolingSystem : Component
             SceneDirector.SceneUnloaded -= ForgetTheGone;
     }
 
-    // By now every copy is back here, and what went down with the scene is destroyed.
+    // By now every copy is back here, and what went down with the scene is destroyed. A copy destroyed in play, with
+    // the hand that held it, would keep what it last knew of that level.
     void ForgetTheGone(Scene gone)
     {
+        foreach (var shelf in pooledItems.Values)
+            shelf.DropDestroyed();
         SceneObject.GetAllInChildren(includeInactive: true, into: _rememberers);
         foreach (var each in _rememberers)
             each.ForgetTheGone();
