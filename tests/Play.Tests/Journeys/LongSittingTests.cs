@@ -23,12 +23,7 @@ public sealed class LongSittingTests : JourneyTest
             {
                 GoTo(host, $"Stage_{stage}");
                 AssertGone(left);
-                bool fought = run.PlayUntil(
-                    () => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage,
-                    120
-                );
-                Assert.True(fought, $"No fight in stage {stage} of round {round}");
-                left = StageLeft.Hold($"stage {stage} of round {round}");
+                left = Fight(run, $"stage {stage} of round {round}");
             }
             GoTo(host, "MainMenu");
             AssertGone(left);
@@ -38,6 +33,33 @@ public sealed class LongSittingTests : JourneyTest
 
         Assert.All(rounds, round => Assert.Equal(rounds[0].Census, round.Census));
         Assert.InRange(rounds[^1].Bytes, 0, rounds[1].Bytes + MemorySlack);
+    }
+
+    // Pointers and second players meet other screens and other pickups.
+    [Theory]
+    [InlineData(BotDevice.Pointer, 1)]
+    [InlineData(BotDevice.Pointer, 2)]
+    public void EveryStageIsGoneOnceTheNextIsIn(BotDevice device, int players)
+    {
+        using var host = new StageSetUp(StageSetUp.StageCount - 1, Players: players).Launch(Options);
+        host.Run(1);
+        var run = new StageRun(host, device, players);
+        StageLeft? left = null;
+        for (int stage = 0; stage < StageSetUp.StageCount; stage++)
+        {
+            GoTo(host, $"Stage_{stage}");
+            AssertGone(left);
+            left = Fight(run, $"stage {stage}");
+        }
+        GoTo(host, "MainMenu");
+        AssertGone(left);
+    }
+
+    static StageLeft Fight(StageRun run, string stage)
+    {
+        bool fought = run.PlayUntil(() => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage, 120);
+        Assert.True(fought, $"No fight in {stage}");
+        return StageLeft.Hold(stage);
     }
 
     // Nothing of a stage outlives it once the next scene is in: not its roots, nor the bodies, targets, lights and
