@@ -16,18 +16,9 @@ public sealed class LongSittingTests : JourneyTest
         host.Run(1);
         var run = new StageRun(host, BotDevice.Keyboard);
         List<(Census Census, long Bytes)> rounds = [];
-        StageLeft? left = null;
         for (int round = 0; round < Rounds; round++)
         {
-            for (int stage = 0; stage < StageSetUp.StageCount; stage++)
-            {
-                GoTo(host, $"Stage_{stage}");
-                AssertGone(left);
-                left = Fight(run, $"stage {stage} of round {round}");
-            }
-            GoTo(host, "MainMenu");
-            AssertGone(left);
-            left = null;
+            PlayEveryStage(host, run, $" of round {round}");
             rounds.Add((Count(), GC.GetTotalMemory(forceFullCollection: true)));
         }
 
@@ -43,23 +34,23 @@ public sealed class LongSittingTests : JourneyTest
     {
         using var host = new StageSetUp(StageSetUp.StageCount - 1, Players: players).Launch(Options);
         host.Run(1);
-        var run = new StageRun(host, device, players);
+        PlayEveryStage(host, new StageRun(host, device, players), "");
+    }
+
+    // A fight in each stage in turn and then the main menu, each stage checked as soon as the next scene is in.
+    static void PlayEveryStage(HeadlessHost host, StageRun run, string round)
+    {
         StageLeft? left = null;
         for (int stage = 0; stage < StageSetUp.StageCount; stage++)
         {
             GoTo(host, $"Stage_{stage}");
             AssertGone(left);
-            left = Fight(run, $"stage {stage}");
+            bool fought = run.PlayUntil(() => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage, 120);
+            Assert.True(fought, $"No fight in stage {stage}{round}");
+            left = StageLeft.Hold($"stage {stage}{round}");
         }
         GoTo(host, "MainMenu");
         AssertGone(left);
-    }
-
-    static StageLeft Fight(StageRun run, string stage)
-    {
-        bool fought = run.PlayUntil(() => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage, 120);
-        Assert.True(fought, $"No fight in {stage}");
-        return StageLeft.Hold(stage);
     }
 
     // Nothing of a stage outlives it once the next scene is in: not its roots, nor the bodies, targets, lights and
