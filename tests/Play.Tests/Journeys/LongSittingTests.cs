@@ -16,39 +16,58 @@ public sealed class LongSittingTests : JourneyTest
         host.Run(1);
         var run = new StageRun(host, BotDevice.Keyboard);
         List<(Census Census, long Bytes)> rounds = [];
-        List<(string Stage, WeakReference Root)> left = [];
         for (int round = 0; round < Rounds; round++)
         {
-            for (int stage = 0; stage < StageSetUp.StageCount; stage++)
-            {
-                GoTo(host, $"Stage_{stage}");
-                bool fought = run.PlayUntil(
-                    () => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage,
-                    120
-                );
-                Assert.True(fought, $"No fight in stage {stage} of round {round}");
-                Remember(left, $"stage {stage} of round {round}");
-            }
-            GoTo(host, "MainMenu");
+            PlayEveryStage(host, run, $" of round {round}");
             rounds.Add((Count(), GC.GetTotalMemory(forceFullCollection: true)));
         }
 
         Assert.All(rounds, round => Assert.Equal(rounds[0].Census, round.Census));
         Assert.InRange(rounds[^1].Bytes, 0, rounds[1].Bytes + MemorySlack);
-        // A root of a stage left behind is kept by anything of that stage that is kept. The last stage played is
-        // spared: what the pool's copies last met there stays with them until they are used again.
-        var lastStage = left[^1].Stage;
-        Assert.Empty(
-            left.Where(each => each.Stage != lastStage && each.Root.IsAlive).Select(each => each.Stage).Distinct()
-        );
     }
 
-    // On its own, so that no object of the stage stays behind in a slot of the caller's frame.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static void Remember(List<(string Stage, WeakReference Root)> left, string stage)
+    // Pointers and second players meet other screens and other pickups.
+    [Theory]
+    [InlineData(BotDevice.Pointer, 1)]
+    [InlineData(BotDevice.Pointer, 2)]
+    public void EveryStageIsGoneOnceTheNextIsIn(BotDevice device, int players)
     {
-        foreach (var root in SceneDirector.Active.Roots)
-            left.Add((stage, new WeakReference(root)));
+        using var host = new StageSetUp(StageSetUp.StageCount - 1, Players: players).Launch(Options);
+        host.Run(1);
+        PlayEveryStage(host, new StageRun(host, device, players), "");
+    }
+
+    // A fight in each stage in turn and then the main menu, each stage checked as soon as the next scene is in.
+    static void PlayEveryStage(HeadlessHost host, StageRun run, string round)
+    {
+        StageLeft? left = null;
+        for (int stage = 0; stage < StageSetUp.StageCount; stage++)
+        {
+            GoTo(host, $"Stage_{stage}");
+            AssertGone(left);
+            bool fought = run.PlayUntil(() => GameStatistics.Instance!.EnemiesKilled.Sum() >= KillsInEachStage, 120);
+            Assert.True(fought, $"No fight in stage {stage}{round}");
+            left = StageLeft.Hold($"stage {stage}{round}");
+        }
+        GoTo(host, "MainMenu");
+        AssertGone(left);
+    }
+
+    // Nothing of a stage outlives it once the next scene is in: not its roots, nor the bodies, targets, lights and
+    // parts that the pool's enemies, shots and skills met there, though those copies wait unused for the next stage.
+    static void AssertGone(StageLeft? left)
+    {
+        if (left is null)
+            return;
+        var gone = left.LetGo();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var kept = gone.Select(each => each.Target).OfType<SceneObject>().ToList();
+        Assert.True(
+            kept.Count == 0,
+            $"{kept.Count} of the {gone.Count} objects of {left.Name} outlived it, such as {string.Join(", ", kept.Take(5))}"
+        );
     }
 
     static void GoTo(HeadlessHost host, string scene)
@@ -70,4 +89,46 @@ public sealed class LongSittingTests : JourneyTest
         );
 
     sealed record Census(int Objects, int Listeners, int Bodies);
+
+    /// <summary>
+    /// Every object of the stage in play, held until it is left. Those that go down with it are then held weakly; the
+    /// pool's copies, which it takes back first, are not of the stage.
+    /// </summary>
+    sealed class StageLeft
+    {
+        List<SceneObject>? _objects = [];
+
+        StageLeft(string name) => Name = name;
+
+        public string Name { get; }
+
+        // Apart from the caller, so that no object of the stage stays behind in a slot of its frame.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static StageLeft Hold(string name)
+        {
+            var left = new StageLeft(name);
+            foreach (var root in SceneDirector.Active.Roots)
+                left.Add(root.Transform);
+            return left;
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public List<WeakReference> LetGo()
+        {
+            List<WeakReference> gone =
+            [
+                .. _objects!.Where(each => each.IsDestroyed).Select(each => new WeakReference(each)),
+            ];
+            _objects = null;
+            Assert.NotEmpty(gone);
+            return gone;
+        }
+
+        void Add(Transform at)
+        {
+            _objects!.Add(at.SceneObject);
+            foreach (var child in at.Children)
+                Add(child);
+        }
+    }
 }

@@ -100,6 +100,10 @@ public sealed class UiEventSystem : Component
 
     protected override void OnEnabled()
     {
+        // What was selected last may have gone with a scene that was left, and it would keep the whole of that scene.
+        // Destroyed, it already reads as nothing.
+        if (LatestSelected is { IsDestroyed: true })
+            LatestSelected = null;
         All.Insert(TakesOver ? 0 : All.Count, this);
         Selected?.Get<Selectable>()?.Refresh();
     }

@@ -14,6 +14,9 @@ public sealed class ClothController() : ShieldHolder("Cloth", tearSpread: 0.2f)
         Enabled = cloth != null;
     }
 
+    // Gone with its level, it wears nothing any more.
+    protected override void OnDestroyed() => cloth?.Forget(this);
+
     protected override void StopCounting(PlayerHealth health) => health.Cloth = null;
 
     protected override void TakeOff(PlayerCollect collect) => collect.CollectCloth(null, true);

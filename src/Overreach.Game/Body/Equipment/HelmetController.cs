@@ -13,6 +13,9 @@ public sealed class HelmetController() : ShieldHolder("Helmet", tearSpread: 0.5f
         ResetShield(helmet?.shield ?? 0);
     }
 
+    // Gone with its level, it wears nothing any more.
+    protected override void OnDestroyed() => helmet?.Forget(this);
+
     protected override void StopCounting(PlayerHealth health) => health.Helmet = null;
 
     protected override void TakeOff(PlayerCollect collect) => collect.CollectHelmet(null, true);

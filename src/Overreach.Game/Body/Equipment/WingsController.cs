@@ -74,6 +74,9 @@ public sealed class WingsController : Component
 
     public void OnRestoreMaterial() => _material.Restore();
 
+    // Gone with its level, it wears nothing any more.
+    protected override void OnDestroyed() => wings?.Forget(this);
+
     protected override void OnEnabled()
     {
         _rb2DPlayer ??= Transform.Root.SceneObject.Get<RigidBody>();

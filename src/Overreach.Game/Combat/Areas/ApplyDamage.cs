@@ -4,7 +4,7 @@ namespace Overreach.Game.Combat.Areas;
 /// An area that hurts whatever of the chosen sides is in it, on every physics step. The sides follow from its owner, and
 /// its collider follows a sliced sprite, so that a stretched area hurts exactly where it is drawn.
 /// </summary>
-public sealed class ApplyDamage : Component, ITriggerListener
+public sealed class ApplyDamage : Component, ITriggerListener, IOutlivesLevels
 {
     public float Damage = 50;
     public bool damageMonster;
@@ -42,6 +42,13 @@ public sealed class ApplyDamage : Component, ITriggerListener
             return;
         Owner = Sides.RootOf(go);
         TakeSides();
+    }
+
+    // Its next owner is named before it hurts anyone, and an owner that is none leaves the sides as they were.
+    public void ForgetTheGone()
+    {
+        if (Owner is { IsDestroyed: true })
+            Owner = null;
     }
 
     public void OnTriggerHeld(Collider other)

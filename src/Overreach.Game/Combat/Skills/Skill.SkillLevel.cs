@@ -58,6 +58,16 @@ public partial class Skill
                 Fluids.Join(target);
         }
 
+        // Its moves head for the last user's placeholders until the next user names its own.
+        public void ForgetTheGone()
+        {
+            foreach (var move in _positions)
+            {
+                if (move.Destination is { IsDestroyed: true })
+                    move.Destination = null;
+            }
+        }
+
         public void Stop()
         {
             if (!IsOn)

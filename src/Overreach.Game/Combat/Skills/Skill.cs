@@ -4,7 +4,7 @@ namespace Overreach.Game.Combat.Skills;
 /// A special attack that runs on a body for a while. The better the helmet and armour, the more of its levels run. It may
 /// hold the enemies still, lift the body, hide it, spare it and take over its limbs.
 /// </summary>
-public partial class Skill : Component
+public partial class Skill : Component, IOutlivesLevels
 {
     const string Model = "Model";
     const int HighestLevel = 2;
@@ -83,6 +83,21 @@ public partial class Skill : Component
         CallOffLift();
         activeSkill = null;
         Spawning.Return(SceneObject);
+    }
+
+    public void ForgetTheGone()
+    {
+        // A stop still due would find its user gone and do nothing; without the user it would stop for real.
+        if (PlayerOwner is { IsDestroyed: true })
+        {
+            CancelCalls(nameof(StopSkill));
+            PlayerOwner = null;
+        }
+        if (_playerRigidBody2d is { IsDestroyed: true })
+            _playerRigidBody2d = null;
+        _seized.RemoveWhere(enemy => enemy.IsDestroyed);
+        foreach (var level in _levels)
+            level.ForgetTheGone();
     }
 
     public void UnPauseEnemy()

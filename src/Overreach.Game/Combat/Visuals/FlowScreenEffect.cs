@@ -1,7 +1,7 @@
 namespace Overreach.Game.Combat.Visuals;
 
 /// <summary>Swirls the picture around a point while it is switched on. Its own camera draws what is to stay unbent.</summary>
-public sealed class FlowScreenEffect : Component
+public sealed class FlowScreenEffect : Component, IOutlivesLevels
 {
     const float HalfTurn = 3.1415925f;
 
@@ -17,6 +17,12 @@ public sealed class FlowScreenEffect : Component
     // Only these come back afterwards, so that two effects at once leave the camera as the first one found it.
     LayerMask _takenLayers;
     float _time;
+
+    public void ForgetTheGone()
+    {
+        if (_mainCamera is { IsDestroyed: true })
+            _mainCamera = null;
+    }
 
     protected override void OnCreated() => _camera = Get<Camera>();
 

@@ -1,7 +1,7 @@
 namespace Overreach.Game.Combat.Visuals;
 
 /// <summary>Borrows one of the level's gun lights for a flash.</summary>
-public sealed class Lighting : Component
+public sealed class Lighting : Component, IOutlivesLevels
 {
     public Color lightColor = Color.White;
     public float Range = 50;
@@ -42,6 +42,15 @@ public sealed class Lighting : Component
         else if (_gunLight != null)
             _gunLight.SceneObject.Destroy();
         _gunLight = null;
+    }
+
+    // The lights are the level's, and its flare keeps the last one it was lent until the next is.
+    public void ForgetTheGone()
+    {
+        if (_gunLight is { IsDestroyed: true })
+            _gunLight = null;
+        if (Feedbacks?.First<LightFeedback>() is { Light.IsDestroyed: true } flare)
+            flare.Light = null;
     }
 
     protected override void OnEnabled() => lighting();

@@ -4,7 +4,7 @@ namespace Overreach.Game.Combat.Vitals;
 /// The health of anything that can be hurt. It hears every hit, keeps those addressed to its own object, runs their
 /// statuses and plays the death. What a hit costs is up to the kind of body. Switching it on brings it back to life.
 /// </summary>
-public abstract partial class BaseHealth : Component
+public abstract partial class BaseHealth : Component, IOutlivesLevels
 {
     const string DamageDisplayPath = "Prefabs/Particles/damage_display";
     const float KillingDamage = 2147483648f;
@@ -53,6 +53,12 @@ public abstract partial class BaseHealth : Component
         Play(DamageFeedbackPlayer, isCritical);
         if (isCriticalHit)
             Play(CriticalFeedbackPlayer, isCritical);
+    }
+
+    public void ForgetTheGone()
+    {
+        if (PlayerWhoKillMe is { IsDestroyed: true })
+            PlayerWhoKillMe = null;
     }
 
     public void Kill(Transform? killer) => TakeDamageDirect(KillingDamage, killer);

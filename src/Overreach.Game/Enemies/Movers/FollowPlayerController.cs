@@ -26,6 +26,13 @@ public sealed class FollowPlayerController : MovementController
         _aimPoints = _player?.Transform.Find("Targets");
     }
 
+    public override void ForgetTheGone()
+    {
+        base.ForgetTheGone();
+        if (_aimPoints is { IsDestroyed: true })
+            _aimPoints = null;
+    }
+
     public void OnPlayerDeath(int playerId)
     {
         if (playerId == _playerId)

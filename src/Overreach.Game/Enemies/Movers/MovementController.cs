@@ -4,7 +4,7 @@ namespace Overreach.Game.Enemies.Movers;
 /// The steering that all enemies share. An enemy glides in unsimulated, through everything, and only becomes a body that
 /// can be fought when it reaches the fight zone.
 /// </summary>
-public abstract class MovementController : IEnemyMovement
+public abstract class MovementController : IEnemyMovement, IOutlivesLevels
 {
     const int CheckFrameInterval = 60;
     const float ChildTargetChance = 0.5f;
@@ -51,6 +51,13 @@ public abstract class MovementController : IEnemyMovement
         var state = GameManager.GameState;
         _playerId = Rng.Play.Range(0, state?.PlayerCount ?? 0);
         _player = state?.GetPlayer(_playerId);
+    }
+
+    /// <summary>Its target went down with its level; the next life picks another before it steers.</summary>
+    public virtual void ForgetTheGone()
+    {
+        if (_player is { IsDestroyed: true })
+            _player = null;
     }
 
     public void CheckInFightZone()

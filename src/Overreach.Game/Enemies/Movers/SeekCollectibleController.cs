@@ -44,6 +44,13 @@ public sealed class SeekCollectibleController : MovementController
         (_focus, _isPickingLoot) = (null, false);
     }
 
+    public override void ForgetTheGone()
+    {
+        base.ForgetTheGone();
+        if (_focus is { IsDestroyed: true })
+            _focus = null;
+    }
+
     /// <summary>Pockets a pickup. Nothing in the game asks a thief to do so.</summary>
     public void PickUp(SceneObject item)
     {

@@ -34,6 +34,13 @@ public class ClothSO : ShieldItem
     public virtual void UnLoad(ClothController controller) =>
         Cloth = Wear(controller, controller.SetAppearance, on: false) ? null : Cloth;
 
+    public void Forget(ClothController controller)
+    {
+        ForgetWearer(controller);
+        if (ReferenceEquals(Cloth, controller))
+            Cloth = null;
+    }
+
     public string PrintClothInfo(
         StringBuilder sb,
         CollectibleItemInfoStrings itemStrings,
@@ -54,6 +61,13 @@ public class HelmetSO : ShieldItem
 
     public virtual void UnLoad(HelmetController controller) =>
         Helmet = Wear(controller, controller.SetAppearance, on: false) ? null : Helmet;
+
+    public void Forget(HelmetController controller)
+    {
+        ForgetWearer(controller);
+        if (ReferenceEquals(Helmet, controller))
+            Helmet = null;
+    }
 
     public string PrintHelmetInfo(
         StringBuilder sb,

@@ -51,6 +51,13 @@ public class WingsSO : WornItem
         (Parent, Wings) = (null, null);
     }
 
+    public void Forget(WingsController controller)
+    {
+        ForgetWearer(controller);
+        if (ReferenceEquals(Wings, controller))
+            Wings = null;
+    }
+
     public string PrintWingsInfo(
         StringBuilder sb,
         CollectibleItemInfoStrings itemStrings,

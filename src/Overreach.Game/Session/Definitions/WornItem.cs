@@ -45,6 +45,16 @@ public abstract class WornItem : ItemDefinition
 
     protected bool IsWornOn(Component holder) => Parent != null && Parent == holder.SceneObject;
 
+    /// <summary>
+    /// For a holder that is going with its level. The definition is shared by every level, and through its last wearer it
+    /// would keep the whole of a level left behind.
+    /// </summary>
+    protected void ForgetWearer(Component holder)
+    {
+        if (ReferenceEquals(Parent, holder.SceneObject))
+            Parent = null;
+    }
+
     protected string PrintInfo(
         StringBuilder sb,
         CollectibleItemInfoStrings itemStrings,

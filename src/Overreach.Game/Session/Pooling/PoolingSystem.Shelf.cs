@@ -54,6 +54,20 @@ public sealed partial class PoolingSystem
                 MayBeFree(index);
         }
 
+        /// <summary>
+        /// Lets go of the copies that were destroyed, which are never free again. Those left keep their order, so the
+        /// same copy is handed out next.
+        /// </summary>
+        public void DropDestroyed()
+        {
+            if (_copies.RemoveAll(static copy => copy.IsDestroyed) == 0)
+                return;
+            for (int index = 0; index < _copies.Count; index++)
+                _copies[index].WatchSwitchOff(this, index);
+            Array.Clear(_mayBeFree);
+            AllMayBeFree();
+        }
+
         /// <summary>Also for a copy let go of while it was already off.</summary>
         public void SwitchedOff(int ticket) => MayBeFree(ticket);
 

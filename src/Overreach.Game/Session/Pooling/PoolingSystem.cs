@@ -19,6 +19,7 @@ public sealed partial class PoolingSystem : Component
     readonly OrderedDictionary<SceneObject, Shelf> pooledItems = [];
     readonly Dictionary<string, SceneObject> _templatesByName = [];
     readonly HashSet<string> _missed = [];
+    readonly List<IOutlivesLevels> _rememberers = [];
 
     public static PoolingSystem? Instance { get; private set; }
 
@@ -95,6 +96,7 @@ public sealed partial class PoolingSystem : Component
         }
         Instance = this;
         SceneObject.KeepAcrossLoads();
+        SceneDirector.SceneUnloaded += ForgetTheGone;
         _hashNames.Clear();
         foreach (var entry in poolingItems)
         {
@@ -107,6 +109,24 @@ public sealed partial class PoolingSystem : Component
     {
         Initialized = true;
         Enabled = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            SceneDirector.SceneUnloaded -= ForgetTheGone;
+    }
+
+    // By now every copy is back here, and what went down with the scene is destroyed. A copy destroyed in play, with
+    // the hand that held it, would keep what it last knew of that level.
+    void ForgetTheGone(Scene gone)
+    {
+        foreach (var shelf in pooledItems.Values)
+            shelf.DropDestroyed();
+        SceneObject.GetAllInChildren(includeInactive: true, into: _rememberers);
+        foreach (var each in _rememberers)
+            each.ForgetTheGone();
+        _rememberers.Clear();
     }
 
     static void HangUnderTag(SceneObject item, string tag) =>

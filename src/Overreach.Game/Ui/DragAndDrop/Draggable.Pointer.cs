@@ -13,12 +13,18 @@ public abstract partial class Draggable : IPointerHover, IPointerDrag
     public static Slot? GetSlotUnderMouse()
     {
         Canvas.Raycast(Pointer.Position, hits);
+        Slot? found = null;
         foreach (var hit in hits)
         {
-            if (hit.SceneObject.Get<Slot>() is { } found)
-                return found;
+            if (hit.SceneObject.Get<Slot>() is { } slot)
+            {
+                found = slot;
+                break;
+            }
         }
-        return null;
+        // Kept until the next look, the widgets under the pointer would keep their whole screen after it has gone.
+        hits.Clear();
+        return found;
     }
 
     public virtual void OnPointerEnter(PointerInfo pointer) => showItemInfo(!dragging);
