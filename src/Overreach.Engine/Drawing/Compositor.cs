@@ -72,6 +72,8 @@ public sealed class Compositor
         {
             if (i + Prefetch.Ahead < sorted.Length)
                 Prefetch.Object(sorted[i + Prefetch.Ahead].Renderer);
+            if (i + Prefetch.Ahead / 2 < sorted.Length)
+                Prefetch.Object(sorted[i + Prefetch.Ahead / 2].Renderer.SceneObject);
             DrawOrder entry = sorted[i];
             if (entry.Renderer.InScreenSpace || !camera.CullingMask.Contains(entry.Renderer.SceneObject.Layer))
                 continue;
