@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Overreach.Engine.Drawing.Batching;
 using Overreach.Engine.Effects.Values;
+using Overreach.Engine.Scenes;
 
 namespace Overreach.Engine.Effects.Lines;
 
@@ -35,6 +36,9 @@ public sealed class Streak : Ribbon
     MarkRing _marks;
     int _head;
 
+    // A crowd's trails are each visited once a frame, and this spares the hop through the object to reach it.
+    Transform _transform = null!;
+
     public Streak() => Width = Keys.Parse("0.2 0");
 
     public int PointCount { get; private set; }
@@ -63,6 +67,12 @@ public sealed class Streak : Ribbon
         DrawBand(list, points[..kept], ages);
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _transform = Transform;
+    }
+
     protected override void OnDisabled()
     {
         base.OnDisabled();
@@ -79,7 +89,7 @@ public sealed class Streak : Ribbon
 
         // Nothing else reads where a trail's own object is, and a shot's trail hangs below an object that moves every
         // step: kept, that answer would have to be marked stale again at each of those moves.
-        Vector2 head = Transform.PassingPosition;
+        Vector2 head = _transform.PassingPosition;
         float step = PointCount > 0 ? Vector2.Distance(head, _marks[_head].Point) : ShortestStep;
         if (step > LongestStep && !OnScreen)
             Clear();
