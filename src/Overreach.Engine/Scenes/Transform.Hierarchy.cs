@@ -6,6 +6,9 @@ public sealed partial class Transform
 {
     readonly List<Transform> _children = [];
 
+    // The first of them, kept here as well: a move marks its fresh children, and mostly the first is the only one.
+    Transform? _firstChild;
+
     // Where this was put among its siblings. Only earlier siblings leaving move it, and then toward the front, so a
     // search for it starts here and walks back: holders of hundreds of shots and pooled copies are left often.
     int _placeHint;
@@ -33,6 +36,7 @@ public sealed partial class Transform
             siblings.Remove(this);
             _placeHint = Math.Clamp(value, 0, siblings.Count);
             siblings.Insert(_placeHint, this);
+            Parent.KeepFirstChild();
         }
     }
 
@@ -69,6 +73,8 @@ public sealed partial class Transform
         return null;
     }
 
+    void KeepFirstChild() => _firstChild = _children.Count > 0 ? _children[0] : null;
+
     /// <summary>True for the transform itself too.</summary>
     public bool IsUnder(Transform ancestor) => ReferenceEquals(this, ancestor) || Parent?.IsUnder(ancestor) == true;
 
@@ -93,6 +99,7 @@ public sealed partial class Transform
         {
             _placeHint = parent._children.Count;
             parent._children.Add(this);
+            parent.KeepFirstChild();
             if (!_stale)
                 parent._freshChildren++;
         }
@@ -109,7 +116,10 @@ public sealed partial class Transform
     internal void LeaveParent()
     {
         if (Parent?.PlaceOf(this) is >= 0 and var place)
+        {
             Parent._children.RemoveAt(place);
+            Parent.KeepFirstChild();
+        }
         if (Parent is { } parent && !_stale)
             parent._freshChildren--;
         Parent = null;

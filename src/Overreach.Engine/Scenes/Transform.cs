@@ -144,8 +144,12 @@ public sealed partial class Transform : Entity
         Changed?.Invoke();
         if (_freshChildren == 0)
             return;
+        // Without reading the list, whose memory lies apart from this, unless a fresh child comes after the first.
+        _firstChild?.MarkStale();
+        if (_freshChildren == 0)
+            return;
         var children = Children;
-        for (int i = 0; i < children.Length && _freshChildren > 0; i++)
+        for (int i = 1; i < children.Length && _freshChildren > 0; i++)
             children[i].MarkStale();
     }
 

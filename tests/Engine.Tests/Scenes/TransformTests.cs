@@ -70,11 +70,13 @@ public sealed class TransformTests : EngineTest
     [InlineData("read after it came")]
     [InlineData("read below a child")]
     [InlineData("read again after a move")]
+    [InlineData("read and put first")]
+    [InlineData("read after the first left")]
     public void AParentsMoveReachesEveryChildThatWasReadHoweverItCameThere(string how)
     {
         var parent = new SceneObject("P").Transform;
         var other = new SceneObject("Q") { Transform = { Position = new(-4, 4) } }.Transform;
-        _ = new SceneObject("Unread", parent).Transform;
+        var first = new SceneObject("Unread", parent).Transform;
         var read = new SceneObject("R", how == "read before it came" ? other : parent).Transform;
         read.LocalPosition = new(1, 2);
         _ = new SceneObject("Unread too", parent).Transform;
@@ -95,6 +97,12 @@ public sealed class TransformTests : EngineTest
             case "read again after a move":
                 _ = read.Position;
                 parent.Position += Vector2.UnitX;
+                break;
+            case "read and put first":
+                read.SiblingIndex = 0;
+                break;
+            case "read after the first left":
+                first.SetParent(other);
                 break;
         }
         var before = watched.Position;
