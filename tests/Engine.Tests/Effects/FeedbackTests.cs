@@ -206,7 +206,10 @@ public sealed class FeedbackTests : EngineTest
     public void AHealthBarIsDrawnAfreshForEachChangeOfItsValueAndFollowsItsBody()
     {
         new SceneObject("Camera").Add<Camera>();
-        var bar = new SceneObject("Body").Add(new FloatingHealthBar { AlwaysVisible = true });
+        var body = new SceneObject("Body").Transform;
+        var bar = new SceneObject("Bar", body).Add(new FloatingHealthBar { AlwaysVisible = true });
+        int announced = 0;
+        bar.SceneObject.Changed += () => announced++;
         var compositor = new Compositor();
         // Each layer's extent in pixels, back to front.
         Bounds[] Layers()
@@ -239,11 +242,15 @@ public sealed class FeedbackTests : EngineTest
         Assert.Equal(4, hit.Length);
         Assert.Equal(0.5f, Filled(hit), 0.001f);
         Host.Run(2);
-        bar.Transform.Position += Vector2.UnitX;
+        body.Position += Vector2.UnitX;
         Bounds[] drained = Layers();
         Assert.Equal(3, drained.Length);
         Assert.Equal(0.5f, Filled(drained), 0.001f);
         Assert.True(drained[0].Min.X > hit[0].Min.X + 1);
+
+        // Drawn where it is in passing, the bar stays out of its body's moves, which come every step.
+        body.Position += Vector2.UnitX;
+        Assert.Equal(0, announced);
     }
 
     [Fact]

@@ -77,7 +77,9 @@ public sealed class FloatingHealthBar : Renderer
     {
         if (!IsShown)
             return;
-        var pose = Matrix3x2.CreateTranslation(Transform.Position + Offset - new Vector2(Size.X / 2, 0));
+        // Read in passing: nothing else asks where the bar is, and the body that carries it moves every step, so a
+        // kept answer would have to be marked stale again at each of those moves.
+        var pose = Matrix3x2.CreateTranslation(Transform.PassingPosition + Offset - new Vector2(Size.X / 2, 0));
         if (_layers == 0 || _cornersShow != (Value, _lingering, Size, Fill))
             Reshape();
         list.Shape(_shape, LayerFans.AsSpan(0, _layers * Capsule.Fan.Length), pose);
