@@ -75,7 +75,9 @@ public sealed partial class Transform : Entity
     /// </summary>
     internal Vector2 PassingPosition =>
         !_stale ? _localToWorld.Translation
-        : Parent is { } parent ? Vector2.Transform(_localPosition, parent.LocalToWorld)
+        // Through the product that the kept pose is worked out with: a point carried through the matrix is rounded
+        // otherwise, and would land a hair away from where the kept pose puts it.
+        : Parent is { } parent ? (Matrix3x2.CreateTranslation(_localPosition) * parent.LocalToWorld).Translation
         : _localPosition;
 
     public Vector2 Right => Maths.Direction(Rotation);

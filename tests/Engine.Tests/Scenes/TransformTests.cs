@@ -144,6 +144,33 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(how == "kept already" ? 1 : 0, announced);
     }
 
+    // Wherever the child sits and however its parent is turned, scaled or mirrored, rounding included.
+    [Fact]
+    public void APositionReadInPassingIsTheKeptOneToTheBitWhereverTheChildSits()
+    {
+        var mismatches = new List<(int Turn, int Place)>();
+        for (int turn = 0; turn < 12; turn++)
+        {
+            for (int place = 0; place < 12; place++)
+            {
+                var (passing, kept) = (Placed(turn, place), Placed(turn, place));
+                if (passing.PassingPosition != kept.Position)
+                    mismatches.Add((turn, place));
+            }
+        }
+        Assert.Empty(mismatches);
+
+        static Transform Placed(int turn, int place)
+        {
+            var parent = new SceneObject("P").Transform;
+            (parent.LocalPosition, parent.LocalRotation) = (new(3.1f, -1.7f), 17.3f * turn);
+            parent.LocalScale = new(turn % 3 == 0 ? -1.3f : 1.3f, 0.7f);
+            var child = new SceneObject("C", parent).Transform;
+            (child.LocalPosition, child.LocalRotation) = (new(0.37f * place - 2, 1.9f - 0.23f * place), 11f * place);
+            return child;
+        }
+    }
+
     static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create(
         (a, b) => Vector2.Distance(a, b) < 1e-5f,
         _ => 0
