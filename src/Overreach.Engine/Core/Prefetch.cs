@@ -16,6 +16,8 @@ static class Prefetch
     /// </summary>
     public const int Ahead = 6;
 
+    const int Line = 64;
+
     /// <summary>The member <see cref="Ahead"/> of the one at <paramref name="place"/>, if there is one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Next<T>(ReadOnlySpan<T> members, int place)
@@ -23,6 +25,23 @@ static class Prefetch
     {
         if (place + Ahead < members.Length)
             Object(members[place + Ahead]);
+    }
+
+    /// <summary>
+    /// The first lines of a member of a crowd: its type, then the fields of the classes it derives from, then its own. A
+    /// component's own fields come after all of those, so a renderer's begin some 170 bytes in, past the first line.
+    /// Harmless if it has moved, is null or is smaller.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Member(object? item)
+    {
+        if (!Sse.IsSupported)
+            return;
+        byte* start = *(byte**)Unsafe.AsPointer(ref item);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + Line);
+        Sse.Prefetch0(start + 2 * Line);
+        Sse.Prefetch0(start + 3 * Line);
     }
 
     /// <summary>The object's first line: its type and the fields declared first. Harmless if it has moved or is null.</summary>

@@ -71,7 +71,7 @@ public sealed class Compositor
         for (int i = 0; i < sorted.Length; i++)
         {
             if (i + Prefetch.Ahead < sorted.Length)
-                Prefetch.Object(sorted[i + Prefetch.Ahead].Renderer);
+                Prefetch.Member(sorted[i + Prefetch.Ahead].Renderer);
             if (i + Prefetch.Ahead / 2 < sorted.Length)
                 Prefetch.Object(sorted[i + Prefetch.Ahead / 2].Renderer.SceneObject);
             DrawOrder entry = sorted[i];

@@ -153,7 +153,7 @@ public sealed class ComponentList<T>(bool seated = true)
             {
                 int place = _next++;
                 if (place + Prefetch.Ahead < _end)
-                    Prefetch.Object(list._slots[place + Prefetch.Ahead]);
+                    Prefetch.Member(list._slots[place + Prefetch.Ahead]);
                 if (list._dozing[place] || list._slots[place] is not { } item)
                     continue;
                 Current = item;
