@@ -29,8 +29,8 @@ static class Prefetch
 
     /// <summary>
     /// The first lines of a member of a crowd: its type, then the fields of the classes it derives from, then its own. A
-    /// component's own fields come after all of those, so a renderer's begin some 170 bytes in, past the first line.
-    /// Harmless if it has moved, is null or is smaller.
+    /// component's own fields come after all of those, so a sprite's begin 120 bytes in and a trail's 168, past the
+    /// first line. Harmless if it has moved, is null or is smaller.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Member(object? item)
