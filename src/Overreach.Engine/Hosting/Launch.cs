@@ -14,6 +14,7 @@ public sealed class Launch : IDisposable
 
     public Launch(LaunchOptions options)
     {
+        LargePages.Ask();
         Log.Written += options.OnLog;
         _logFile = options.DataFolder is { } folder ? new(folder) : null;
         Rng.Play.Seed(options.Seed);
@@ -23,6 +24,7 @@ public sealed class Launch : IDisposable
 
         Resources.Library = new(options.ContentFolders, options.AllAssemblies, Importers());
         SceneDirector.Source = Resources.Library.BuildScene;
+        SceneDirector.SceneLoaded += _ => LargePages.Ask();
         Resources.Load<ProjectSettings>(ProjectSettings.Path)?.Apply();
 
         if ((options.FirstScene ?? SceneDirector.BuildOrder.FirstOrDefault()) is { Length: > 0 } first)

@@ -67,7 +67,10 @@ sealed class Yardstick : IDisposable
 
     static int Serve(int size, float enemySpeed)
     {
+        // Asked and gathered as the game's heap is.
+        LargePages.Ask();
         var bare = new BarePhysics(size, enemySpeed, Chase.Parse(Console.ReadLine()!));
+        LargePages.Gather();
         var times = new string[FramesASecond];
         while (Console.ReadLine() is { } line)
         {

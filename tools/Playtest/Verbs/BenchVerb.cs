@@ -93,6 +93,7 @@ static class BenchVerb
         crowd.Stock(Frame);
         Measure(crowd, Frame, yardstick, WarmUpSeconds);
         Settle();
+        LargePages.Gather();
         split.Clear();
         var timing = Measure(crowd, Frame, yardstick, seconds) with { Split = split };
         Trial.Progress($"Enemies, projectiles and pickups at the end: {crowd.Numbers}");
@@ -102,10 +103,10 @@ static class BenchVerb
         return timing;
     }
 
-    // A long session packs what lives long: now and then a collection moves the survivors together. The stock and the
-    // warm-up leave the crowd's copies strewn among what they threw away, and a crowd that waits on memory runs slower
-    // for it, so the heap is settled once before timing. In one process, the yardstick's own garbage used to bring
-    // such collections about by the way.
+    // A long session packs what lives long: now and then a collection moves the survivors together, and the kernel
+    // gathers them onto large pages in passing. The stock and the warm-up leave the crowd's copies strewn among what they
+    // threw away, and a crowd that waits on memory runs slower for it, so the heap is settled once before timing and
+    // gathered at once. In one process, the yardstick's own garbage used to bring such collections about by the way.
     static void Settle() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     // Game and yardstick take turns by the second, so that whatever else the machine does weighs on both alike.
